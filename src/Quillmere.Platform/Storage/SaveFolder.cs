@@ -1,0 +1,73 @@
+using System.Security.Cryptography;
+
+namespace Quillmere.Platform.Storage;
+
+/// <summary>The files of one save, held for this copy of the game alone until disposed.</summary>
+internal sealed class SaveFolder : IDisposable
+{
+    private const string DatabaseName = "save.db";
+    private const string KeyName = "save.key";
+    private static readonly string[] SaveFileNames = [DatabaseName + "-wal", DatabaseName + "-journal", DatabaseName, KeyName];
+
+    // What Linux, macOS and Windows answer when another process holds the file.
+    private static readonly int[] AlreadyLockedCodes = [11, 35, unchecked((int)0x80070020)];
+
+    private readonly string _path;
+    private readonly FileStream _lock;
+
+    public SaveFolder(string path)
+    {
+        _path = Directory.CreateDirectory(path).FullName;
+        try
+        {
+            // The system drops this lock with the process, so a crash never leaves the save locked.
+            _lock = new FileStream(Path.Combine(_path, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (AlreadyLockedCodes.Contains(error.HResult))
+        {
+            throw new SaveException($"Another copy of the game is already using the save in {_path}.", error);
+        }
+    }
+
+    public string DatabasePath => Path.Combine(_path, DatabaseName);
+
+    private string KeyPath => Path.Combine(_path, KeyName);
+
+    /// <summary>The installation's key, made now when the folder holds no save yet.</summary>
+    /// <exception cref="InvalidDataException">The key is damaged, or there is a save without one.</exception>
+    public byte[] ReadOrMakeKey()
+    {
+        if (!File.Exists(KeyPath)) return File.Exists(DatabasePath) ? throw new InvalidDataException("The key is missing.") : MakeKey();
+        var key = File.ReadAllBytes(KeyPath);
+        return key.Length == SaveSeal.KeySize ? key : throw new InvalidDataException("The key is damaged.");
+    }
+
+    /// <summary>Moves the save's files into a new sub-folder and gives its path.</summary>
+    public string SetAside()
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(_path, $"damaged-{n}")).First(path => !Path.Exists(path));
+        Directory.CreateDirectory(aside);
+        foreach (var name in SaveFileNames.Where(name => File.Exists(Path.Combine(_path, name))))
+            File.Move(Path.Combine(_path, name), Path.Combine(aside, name));
+        return aside;
+    }
+
+    public void Dispose() => _lock.Dispose();
+
+    private byte[] MakeKey()
+    {
+        var key = RandomNumberGenerator.GetBytes(SaveSeal.KeySize);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // The key must be whole on the disk before anything is sealed with it.
+        var draft = KeyPath + ".new";
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(key);
+            file.Flush(flushToDisk: true);
+        }
+        File.Move(draft, KeyPath);
+        return key;
+    }
+}
