@@ -1,0 +1,112 @@
+using System.Globalization;
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Quillmere.Platform.Content;
+
+/// <summary>A value of a YAML file that remembers where it was written, so that an error can point at it.</summary>
+public abstract record Yaml(string File, int Line)
+{
+    /// <summary>Whether nothing was written after the colon.</summary>
+    public bool IsEmpty => this is YamlText { Value: "" or "~", IsQuoted: false };
+
+    public string Text => this is YamlText text ? text.Value : throw Error("expected a single value here.");
+
+    public float Float => float.TryParse(Text, CultureInfo.InvariantCulture, out float value) ? value : throw Error($"'{Text}' is not a number.");
+
+    public int Int => int.TryParse(Text, CultureInfo.InvariantCulture, out int value) ? value : throw Error($"'{Text}' is not a whole number.");
+
+    public bool Bool => bool.TryParse(Text, out bool value) ? value : throw Error($"'{Text}' is neither true nor false.");
+
+    /// <summary>The items of a list. Any other value counts as a list of one, and nothing as a list of none.</summary>
+    public IReadOnlyList<Yaml> Items => this is YamlList list ? list.Values : IsEmpty ? [] : [this];
+
+    /// <summary>The entries of a map in the order written; none for nothing.</summary>
+    public IReadOnlyList<(YamlText Key, Yaml Value)> Entries =>
+        this is YamlMap map ? map.Pairs : IsEmpty ? [] : throw Error("expected 'name: value' entries here.");
+
+    /// <summary>The value of a map's entry, if it has one of that name.</summary>
+    public Yaml? this[string key] => Entries.FirstOrDefault(entry => entry.Key.Value == key).Value;
+
+    /// <summary>The files below a folder whose names match, in a fixed order.</summary>
+    public static IEnumerable<string> FilesIn(string root, string pattern) =>
+        Directory.EnumerateFiles(root, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
+
+    public static Yaml Load(string path) => Parse(System.IO.File.ReadAllText(path), path);
+
+    public static Yaml Parse(string text, string file)
+    {
+        try
+        {
+            var parser = new Parser(new StringReader(text));
+            parser.Consume<StreamStart>();
+            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, []) : new YamlText(file, 1, "");
+        }
+        catch (YamlException broken)
+        {
+            throw new ContentException(file, (int)broken.Start.Line, broken.Message);
+        }
+    }
+
+    public ContentException Error(string problem) => new(File, Line, problem);
+
+    public Yaml Required(string key) => this[key] ?? throw Error($"field '{key}' is missing.");
+
+    /// <summary>Refuses a map with any entry but these.</summary>
+    public void AllowOnly(params ReadOnlySpan<string> keys)
+    {
+        foreach (var (key, _) in Entries)
+        {
+            if (!keys.Contains(key.Value))
+                throw key.Error($"unknown field '{key.Value}'.");
+        }
+    }
+
+    private static Yaml Read(Parser parser, string file, Dictionary<AnchorName, Yaml> anchors)
+    {
+        int line = (int)parser.Current!.Start.Line;
+        if (parser.TryConsume<AnchorAlias>(out var alias))
+            return anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(file, line, $"unknown anchor '{alias.Value}'.");
+
+        var start = parser.Consume<NodeEvent>();
+        Yaml value = start switch
+        {
+            Scalar scalar => new YamlText(file, line, scalar.Value, scalar.Style != ScalarStyle.Plain),
+            SequenceStart => new YamlList(file, line, ReadUntil<SequenceEnd>()),
+            _ => new YamlMap(file, line, Pair(ReadUntil<MappingEnd>())),
+        };
+        if (!start.Anchor.IsEmpty)
+            anchors[start.Anchor] = value;
+        return value;
+
+        List<Yaml> ReadUntil<TEnd>() where TEnd : ParsingEvent
+        {
+            var values = new List<Yaml>();
+            while (!parser.TryConsume<TEnd>(out _))
+                values.Add(Read(parser, file, anchors));
+            return values;
+        }
+    }
+
+    private static List<(YamlText, Yaml)> Pair(List<Yaml> keysAndValues)
+    {
+        var seen = new HashSet<string>();
+        return [.. keysAndValues.Chunk(2).Select(pair =>
+            seen.Add(pair[0].Text) ? ((YamlText)pair[0], pair[1]) : throw pair[0].Error($"'{pair[0].Text}' is given twice."))];
+    }
+}
+
+public sealed record YamlText(string File, int Line, string Value, bool IsQuoted = false) : Yaml(File, Line)
+{
+    public override string ToString() => Value;
+}
+
+public sealed record YamlList(string File, int Line, IReadOnlyList<Yaml> Values) : Yaml(File, Line)
+{
+    public override string ToString() => $"[{string.Join(", ", Values)}]";
+}
+
+public sealed record YamlMap(string File, int Line, IReadOnlyList<(YamlText Key, Yaml Value)> Pairs) : Yaml(File, Line)
+{
+    public override string ToString() => $"{{{string.Join(", ", Pairs.Select(pair => $"{pair.Key}: {pair.Value}"))}}}";
+}

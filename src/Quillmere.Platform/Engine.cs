@@ -1,0 +1,119 @@
+namespace Quillmere.Platform;
+
+/// <summary>What a run is given from outside. The same options and the same input replay the same run.</summary>
+public sealed record EngineOptions
+{
+    public int Seed { get; init; }
+
+    /// <summary>The local date and time; when absent, a fixed morning that advances with the frames.</summary>
+    public Func<DateTime>? LocalClock { get; init; }
+
+    /// <summary>The width of the logical screen, whose height is always <see cref="Screen.Height"/>.</summary>
+    public int ScreenWidth { get; init; } = 1920;
+
+    /// <summary>Where log lines go; faults are counted even when they go nowhere.</summary>
+    public TextWriter? LogOutput { get; init; }
+
+    public bool Tracing { get; init; }
+}
+
+/// <summary>One run of a game: its scenes, its clock and the frame that drives them. A run belongs to one thread.</summary>
+public sealed class Engine
+{
+    [ThreadStatic]
+    private static Engine? current;
+
+    private static int localKinds;
+
+    private object?[] locals = [];
+
+    public Engine(EngineOptions options)
+    {
+        current = this;
+        Options = options;
+        Clock = new Clock(options.LocalClock);
+        Random = new Dice(options.Seed);
+        Journal = new Journal(options.LogOutput) { Tracing = options.Tracing };
+    }
+
+    /// <summary>The run on this thread: the one most lately made, stepped or entered.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
+
+    public EngineOptions Options { get; }
+
+    public Clock Clock { get; }
+
+    public Dice Random { get; }
+
+    public Journal Journal { get; }
+
+    public Stage Stage { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal static Engine? CurrentOrNone => current;
+
+    /// <summary>Makes this run the <see cref="Current"/> one.</summary>
+    public void Enter() => current = this;
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use: the home of what would otherwise be static.</summary>
+    public T Local<T>() where T : class, new()
+    {
+        int index = LocalKind<T>.Index;
+        if (index >= locals.Length)
+            Array.Resize(ref locals, index + 16);
+        if (locals[index] is T known)
+            return known;
+        var made = new T();
+        locals[index] = made;
+        return made;
+    }
+
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/>.</summary>
+    public void Step(float seconds = Clock.FrameSeconds)
+    {
+        Enter();
+        Clock.Advance(seconds);
+        Stage.AdvanceLoad();
+        Stage.RunStarts();
+
+        while (Clock.TakeFixedStep())
+        {
+            Stage.Run(Hook.FixedUpdate);
+            Physics.Step();
+        }
+
+        Stage.Run(Hook.Update);
+        Routines.ResumeAfterUpdates();
+        Tweens.Step(Clock.Delta);
+        Stage.Run(Hook.LateUpdate);
+        Stage.RunDestructions();
+
+        Routines.ResumeAtEndOfFrame();
+        Stage.RunDestructions();
+    }
+
+    /// <summary>Tells every component that the application has gone to the background, or come back.</summary>
+    public void SetPaused(bool paused)
+    {
+        Enter();
+        Stage.Broadcast(component => component.OnPause(paused));
+    }
+
+    /// <summary>Ends the run as closing the window does: the disable hooks run while nodes and the save are still usable.</summary>
+    public void Quit()
+    {
+        Enter();
+        Stage.Broadcast(component => component.OnQuit());
+        Stage.Close();
+    }
+
+    private static class LocalKind<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref localKinds);
+    }
+}

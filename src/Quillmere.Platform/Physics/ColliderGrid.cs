@@ -1,0 +1,71 @@
+namespace Quillmere.Platform.Physics;
+
+internal readonly record struct CellRange(int Left, int Bottom, int Right, int Top);
+
+/// <summary>Files colliders by the square cells that their bounds touch, so that a search looks only at what is near.</summary>
+internal sealed class ColliderGrid
+{
+    private const float CellSize = 3f;
+
+    /// <summary>Whatever lies further out shares the outermost cells, which bounds the work for a huge or runaway collider.</summary>
+    private const int OutermostCell = 128;
+
+    private readonly Dictionary<(int X, int Y), List<Collider>> cells = [];
+
+    public void File(Collider collider)
+    {
+        var range = RangeOf(collider.Bounds);
+        if (collider.Cells == range)
+            return;
+        Remove(collider);
+        collider.Cells = range;
+        for (int x = range.Left; x <= range.Right; x++)
+        {
+            for (int y = range.Bottom; y <= range.Top; y++)
+            {
+                if (!cells.TryGetValue((x, y), out var cell))
+                    cells[(x, y)] = cell = [];
+                cell.Add(collider);
+            }
+        }
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider.Cells is not { } range)
+            return;
+        collider.Cells = null;
+        for (int x = range.Left; x <= range.Right; x++)
+        {
+            for (int y = range.Bottom; y <= range.Top; y++)
+                cells[(x, y)].Remove(collider);
+        }
+    }
+
+    /// <summary>Replaces the list's contents with the colliders whose bounds overlap the area, oldest node first.</summary>
+    public void FindNear(Rect area, List<Collider> found)
+    {
+        found.Clear();
+        var range = RangeOf(area);
+        for (int x = range.Left; x <= range.Right; x++)
+        {
+            for (int y = range.Bottom; y <= range.Top; y++)
+            {
+                if (!cells.TryGetValue((x, y), out var cell))
+                    continue;
+                foreach (var collider in cell)
+                {
+                    // A collider in several cells is taken from the first that it shares with the area.
+                    var own = collider.Cells!.Value;
+                    if (x == Math.Max(own.Left, range.Left) && y == Math.Max(own.Bottom, range.Bottom) && collider.Bounds.Overlaps(area))
+                        found.Add(collider);
+                }
+            }
+        }
+        found.Sort(static (a, b) => a.Node.Id - b.Node.Id);
+    }
+
+    private static CellRange RangeOf(Rect area) => new(CellOf(area.Min.X), CellOf(area.Min.Y), CellOf(area.Max.X), CellOf(area.Max.Y));
+
+    private static int CellOf(float at) => Math.Clamp((int)MathF.Floor(at / CellSize), -OutermostCell, OutermostCell);
+}

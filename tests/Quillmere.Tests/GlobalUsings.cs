@@ -1,0 +1,5 @@
+global using Quillmere.Platform;
+global using Quillmere.Platform.Content;
+global using Quillmere.Platform.Motion;
+global using Quillmere.Platform.Physics;
+global using Quillmere.Platform.Scenes;
