@@ -1,0 +1,29 @@
+using System.Text.RegularExpressions;
+
+namespace Quillmere.Platform.Drawing;
+
+/// <summary>The rules of the palette and of a sheet. Matching rules is most of what reading a picture costs, so each gets only its own.</summary>
+internal sealed partial class StyleRules
+{
+    private readonly (string[] Classes, string Text)[] rules;
+
+    public StyleRules(string css) => rules =
+    [
+        .. Rule().Matches(Comment().Replace(css, ""))
+            .Select(rule => (ClassName().Matches(rule.Groups[1].Value).Select(name => name.Groups[1].Value).ToArray(), rule.Value)),
+    ];
+
+    public bool Defines(string className) => rules.Any(rule => rule.Classes.Contains(className));
+
+    public string For(IReadOnlySet<string> classes) =>
+        string.Concat(rules.Where(rule => rule.Classes.Length == 0 || rule.Classes.Any(classes.Contains)).Select(rule => rule.Text));
+
+    [GeneratedRegex(@"/\*.*?\*/", RegexOptions.Singleline)]
+    private static partial Regex Comment();
+
+    [GeneratedRegex(@"([^{}]+)\{[^}]*\}")]
+    private static partial Regex Rule();
+
+    [GeneratedRegex(@"\.([\w-]+)")]
+    private static partial Regex ClassName();
+}

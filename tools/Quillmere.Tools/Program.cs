@@ -1,0 +1,25 @@
+using System.CommandLine;
+using Quillmere.Platform.Content;
+using Quillmere.Tools.Verbs;
+
+namespace Quillmere.Tools;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var tools = new RootCommand("Tools for the people who work on Quillmere. None needs a display.")
+        {
+            SheetVerb.Create(),
+        };
+        try
+        {
+            return tools.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+}
