@@ -35,7 +35,7 @@ internal sealed class Raster
 /// <summary>The rasters of one piece of art.</summary>
 internal sealed class RasterSet(Artwork art, float baseDensity)
 {
-    private const int Coarsest = -6, Finest = 4;
+    private const int Coarsest = -10, Finest = 4;
 
     /// <summary>A little magnification does not show, and keeps a thing that swells when touched on the raster it has.</summary>
     private const float Slack = 0.3f;
