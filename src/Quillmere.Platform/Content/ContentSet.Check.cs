@@ -1,0 +1,21 @@
+namespace Quillmere.Platform.Content;
+
+public sealed partial class ContentSet
+{
+    /// <summary>
+    /// Loads every asset and builds every template, without running a hook, and gives every error once. A template whose name
+    /// begins with a small letter is only a base for others, and is checked as part of them.
+    /// </summary>
+    public List<ContentException> Check()
+    {
+        _ = new Engine(new EngineOptions { Content = this });
+        IEnumerable<ContentException?> errors =
+        [
+            .. libraries.Values.SelectMany(library => library.Check()),
+            .. assetMakers.Keys.Select(name => ContentException.From(() => Get<object>(name))),
+            .. templateSources.Keys.Where(name => !char.IsLower(name[0]))
+                .Select(name => ContentException.From(() => Get<Template>(name).MakeDormant(out _).DestroyNow())),
+        ];
+        return [.. errors.OfType<ContentException>().DistinctBy(error => error.Message)];
+    }
+}
