@@ -3,6 +3,8 @@ namespace Quillmere.Platform;
 /// <summary>What a run is given from outside. The same options and the same input replay the same run.</summary>
 public sealed record EngineOptions
 {
+    public ContentSet? Content { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>The local date and time; when absent, a fixed morning that advances with the frames.</summary>
@@ -40,6 +42,8 @@ public sealed class Engine
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
     public EngineOptions Options { get; }
+
+    public ContentSet Content => Options.Content ?? throw new InvalidOperationException("This run was given no content.");
 
     public Clock Clock { get; }
 

@@ -1,0 +1,78 @@
+namespace Quillmere.Tests.Platform;
+
+public class Gadget : Component
+{
+    public int Count;
+    public List<Vector2> Places = [];
+    public Node? Handle;
+    public Action? Pressed;
+    public GadgetSettings? Settings;
+
+    public void Add(int amount) => Count += amount;
+}
+
+public sealed class FancyGadget : Gadget
+{
+    public Color Shade { get; set; }
+}
+
+public sealed class GadgetSettings
+{
+    public float Speed;
+}
+
+public sealed class ContentTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Copies_inherit_share_assets_and_point_at_their_own_nodes()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "a.assets.yaml"), "brisk: {GadgetSettings: {speed: 3}}");
+        var content = Load("""
+            gadget:
+              Gadget: {count: 1, places: [[1, 2]], handle: Handle, pressed: Gadget.Add(4), settings: brisk}
+              children: {Handle: {at: [1, 0]}, Spare: }
+            Pair:
+              children:
+                Plain: gadget
+                Fancy: {is: gadget, FancyGadget: {count: 2, shade: ff0000}, children: {Handle: {active: false}, Spare: remove}}
+            """);
+        Assert.Empty(content.Check());
+
+        var pair = content.Get<Template>("Pair").Make();
+        var (plain, fancy) = (pair.Children[0].Get<Gadget>()!, pair.Children[1].Get<FancyGadget>()!);
+        fancy.Pressed!();
+
+        Assert.Equal((1, 6, new Color(1, 0, 0)), (plain.Count, fancy.Count, fancy.Shade));
+        Assert.Same(Assert.Single(fancy.Node.Children), fancy.Handle);
+        Assert.Equal((1f, false), (fancy.Handle!.Position.X, fancy.Handle.IsActive));
+        Assert.Equal(plain.Places, fancy.Places);
+        Assert.NotSame(plain.Places, fancy.Places);
+        Assert.Same(plain.Settings, fancy.Settings);
+    }
+
+    [Theory]
+    [InlineData("Gadget: {cuont: 1}", "Gadget has no field 'cuont'")]
+    [InlineData("Gadget: {count: many}", "field 'Count': 'many' is not a whole number")]
+    [InlineData("Gadget: {handle: Knob}", "field 'Handle': there is no node 'Knob'")]
+    [InlineData("Gadget: {pressed: Gadget.Burst}", "no public method 'Burst'")]
+    [InlineData("Gadget: {settings: slow}", "there is no GadgetSettings 'slow'")]
+    [InlineData("FancyGadget: {shade: red}", "field 'Shade': 'red' is not a colour")]
+    [InlineData("Gizmo:", "there is no component 'Gizmo'")]
+    [InlineData("children: {Inner: Thing}", "'Thing' contains itself")]
+    public void A_mistake_names_its_file_and_line(string line, string problem)
+    {
+        var error = Assert.Single(Load($"Thing:\n  at: [0, 0]\n  {line}").Check());
+        Assert.Equal(("a.templates.yaml", 3), (Path.GetFileName(error.File), error.Line));
+        Assert.Contains(problem, error.Problem);
+    }
+
+    private ContentSet Load(string templates)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "a.templates.yaml"), templates);
+        return new ContentSet(folder.FullName, typeof(Gadget).Assembly);
+    }
+}
