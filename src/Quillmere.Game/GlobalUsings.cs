@@ -1,6 +1,8 @@
 global using Quillmere.Platform;
 global using Quillmere.Platform.Content;
 global using Quillmere.Platform.Drawing;
+global using Quillmere.Platform.Input;
+global using Quillmere.Platform.Interface;
 global using Quillmere.Platform.Motion;
 global using Quillmere.Platform.Physics;
 global using Quillmere.Platform.Scenes;

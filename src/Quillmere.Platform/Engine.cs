@@ -36,6 +36,7 @@ public sealed class Engine
         Clock = new Clock(options.LocalClock);
         Random = new Dice(options.Seed);
         Journal = new Journal(options.LogOutput) { Tracing = options.Tracing };
+        Interface = new InterfaceHub(this);
     }
 
     /// <summary>The run on this thread: the one most lately made, stepped or entered.</summary>
@@ -54,6 +55,12 @@ public sealed class Engine
     public Stage Stage { get; } = new();
 
     public PhysicsWorld Physics { get; } = new();
+
+    public Pointer Pointer { get; } = new();
+
+    public InterfaceHub Interface { get; }
+
+    public Translator Translator { get; } = new();
 
     internal TweenRunner Tweens { get; } = new();
 
@@ -91,6 +98,8 @@ public sealed class Engine
             Physics.Step();
         }
 
+        Pointer.Advance();
+        Interface.Dispatch();
         Stage.Run(Hook.Update);
         Routines.ResumeAfterUpdates();
         Tweens.Step(Clock.Delta);
@@ -99,6 +108,7 @@ public sealed class Engine
 
         Routines.ResumeAtEndOfFrame();
         Stage.RunDestructions();
+        Interface.Settle();
     }
 
     /// <summary>Tells every component that the application has gone to the background, or come back.</summary>
