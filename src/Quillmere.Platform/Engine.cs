@@ -35,6 +35,7 @@ public sealed class Engine
         Options = options;
         Clock = new Clock(options.LocalClock);
         Random = new Dice(options.Seed);
+        Mixer = new Mixer(() => Clock.Now);
         Journal = new Journal(options.LogOutput) { Tracing = options.Tracing };
         Interface = new InterfaceHub(this);
     }
@@ -49,6 +50,8 @@ public sealed class Engine
     public Clock Clock { get; }
 
     public Dice Random { get; }
+
+    public Mixer Mixer { get; }
 
     public Journal Journal { get; }
 

@@ -1,3 +1,4 @@
+global using Quillmere.Platform.Audio;
 global using Quillmere.Platform.Content;
 global using Quillmere.Platform.Drawing;
 global using Quillmere.Platform.Input;

@@ -1,4 +1,5 @@
 global using Quillmere.Platform;
+global using Quillmere.Platform.Audio;
 global using Quillmere.Platform.Content;
 global using Quillmere.Platform.Drawing;
 global using Quillmere.Platform.Input;
