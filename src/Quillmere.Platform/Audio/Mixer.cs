@@ -44,7 +44,7 @@ public sealed class Mixer(Func<float> clock)
         return playback;
     }
 
-    /// <summary>Fills <paramref name="output"/> with the next mono samples, all within ±1. Never waits for a clip to be rendered.</summary>
+    /// <summary>Fills <paramref name="output"/> with the next mono samples, all within ±1. Never waits for rendering.</summary>
     public void Read(Span<float> output)
     {
         output.Clear();

@@ -53,7 +53,7 @@ internal static class EffectRecipe
         {
             (float length, _) => new Note(voice, default, length, gain),
             _ when voice.IsStruck => new Note(voice, default, voice.Ring, gain),
-            (_, float whole) => new Note(voice, default, whole + OverlapSeconds, gain) { Attack = OverlapSeconds, Release = OverlapSeconds },
+            (_, float all) => new Note(voice, default, all + OverlapSeconds, gain) { Attack = OverlapSeconds, Release = OverlapSeconds },
             _ => throw layer.Error("a held voice needs a length."),
         };
         return note with

@@ -61,10 +61,11 @@ internal sealed class TuneRecipe
                 continue;
 
             int held = 1 + words.Skip(step + 1).TakeWhile(word => word == Hold).Count();
-            float length = voice.IsStruck ? MathF.Max(held > 1 ? held * stepSeconds : 0, voice.Ring) : held * stepSeconds + voice.Release / 2;
-            bool offBeat = step % StepsPerBeat != 0;
+            float written = held * stepSeconds;
+            float length = voice.IsStruck ? MathF.Max(held > 1 ? written : 0, voice.Ring) : written + voice.Release / 2;
+            var (late, strength) = step % StepsPerBeat == 0 ? (0, gain) : (swing, gain * OffBeatGain);
             foreach (var pitch in PitchesOf(words[step], step, track))
-                yield return ((step + (offBeat ? swing : 0)) * stepSeconds, new Note(voice, pitch, length, offBeat ? gain * OffBeatGain : gain));
+                yield return ((step + late) * stepSeconds, new Note(voice, pitch, length, strength));
         }
     }
 
