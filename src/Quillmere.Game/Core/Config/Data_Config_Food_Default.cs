@@ -1,0 +1,49 @@
+namespace Quillmere.Game.Core;
+
+public sealed class Model_Data_Food_Default
+{
+    public Model_Key_Object m_Model_Key_Object = new();
+    public bool m_Is_In_Box;
+    public Status_Food m_Status_Food;
+}
+
+/// <summary>The state in which each kind of food starts.</summary>
+public sealed class Data_Config_Food_Default
+{
+    private const int VariantCount = 100;
+
+    public List<Model_Data_Food_Default> m_Data_Config_Food = [];
+    public List<Model_Data_Food_Default> m_Data_Config_Food_House_Haunted = [];
+
+    /// <summary>Saves the default state of the key's kind, when it has one. The haunted house's list has the last word.</summary>
+    public void Reset_Data_To_Default(Model_Key_Object key)
+    {
+        bool Is_Of_Kind(Model_Data_Food_Default row) => row.m_Model_Key_Object.m_Type_Object == key.m_Type_Object;
+        if ((m_Data_Config_Food_House_Haunted.Find(Is_Of_Kind) ?? m_Data_Config_Food.Find(Is_Of_Kind)) is { } found)
+            DataSaved_Object.Set_Status_Food_Full(key, found.m_Status_Food, found.m_Is_In_Box);
+    }
+
+    /// <summary>Deletes the older keys of every listed food. Forced, as in the world reset, it forgets their states and slices too.</summary>
+    public void Delete_All_Key(bool is_Force_Reset_Data_Default = false)
+    {
+        foreach (var row in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted))
+            Delete_Key_Data(row.m_Model_Key_Object, is_Force_Reset_Data_Default);
+        if (is_Force_Reset_Data_Default) DataSaved_Object.Set_Data_Count_Piece_Food("");
+    }
+
+    private static void Delete_Key_Data(Model_Key_Object food, bool isForced)
+    {
+        foreach (var key in Keys_Of(food))
+        {
+            DataSaved_Object.Delete_Key_Food_Is_In_Box(key);
+            DataSaved_Object.Delete_Key_Status_Food(key);
+            if (isForced) DataSaved_Object.Delete_Key_Status_Food_Full(key);
+        }
+    }
+
+    // Candies and bread are told apart by copy number, other foods by variant.
+    private static IEnumerable<Model_Key_Object> Keys_Of(Model_Key_Object food) =>
+        food.m_Type_Object is (>= Type_Object.Room_Haunted_F1_Candy_1 and <= Type_Object.Room_Haunted_F1_Candy_12) or Type_Object.Food_Bread
+            ? Enumerable.Range(0, (int)Type_Sub_Object_2.Total).Select(copy => food with { m_Type_Sub_Object_2 = (Type_Sub_Object_2)copy })
+            : Enumerable.Range(0, VariantCount).Select(variant => new Model_Key_Object(food.m_Type_Object, variant));
+}

@@ -1,0 +1,68 @@
+using static Quillmere.Game.Core.Type_Object;
+
+namespace Quillmere.Game.Core;
+
+public sealed class Model_Data_Status_Default
+{
+    public Model_Key_Object m_Model_Key_Object = new();
+    public Status_Object m_Status_Object;
+}
+
+/// <summary>The default statuses, plant steps and liquid colours of all houses.</summary>
+public sealed class Data_Config_Status_Default
+{
+    /// <summary>Rooms and their floors, whose status the world reset leaves alone.</summary>
+    private static readonly Type_Object[] KeptByReset =
+    [
+        Room_Normal_F1, Room_Normal_F2, Room_Haunted_Gate_F1, Room_Haunted_Gate_F1_Floor, Room_Haunted_F1, Room_Haunted_F1_Floor,
+        Room_Haunted_Backyard_F1, Room_Haunted_Backyard_F1_Floor, Room_Haunted_Basement_F1, Room_Haunted_Basement_F1_Floor,
+        Room_Haunted_F2, Room_Haunted_F2_Floor, Room_Mall_F1, Room_Mall_F1_Floor,
+    ];
+
+    /// <summary>The first row of a kind gives the default of every object of that kind.</summary>
+    public List<Model_Data_Status_Default> m_Data_Status_Defaults = [];
+
+    /// <summary>Plants that start unsown.</summary>
+    public List<Model_Key_Object> m_All_Plant_Tree = [];
+
+    /// <summary>Rows whose status holds a <see cref="Type_Water_Color"/>.</summary>
+    public List<Model_Data_Status_Default> m_Data_Type_Color = [];
+
+    /// <summary>The default status of the key's kind, which is the same in every house; On for a kind without a row.</summary>
+    public Status_Object Get_Status_Default(Type_House_In_Town house, Model_Key_Object key) => Row_Of(key)?.m_Status_Object ?? Status_Object.On;
+
+    /// <summary>Saves the kind's default status for the key, when it has one.</summary>
+    public void Reset_Data_To_Default(Type_House_In_Town house, Model_Key_Object key)
+    {
+        if (Row_Of(key) is { } row) DataSaved_Object.Set_Status_Object(house, key, row.m_Status_Object);
+    }
+
+    /// <summary>Saves the plant steps and colours that are not saved yet. Forced, saves them all, and the statuses too.</summary>
+    public void Save_Data(bool is_Force_Reset_Data_Default)
+    {
+        if (is_Force_Reset_Data_Default) m_Data_Status_Defaults.ForEach(Reset_Status);
+
+        foreach (var plant in m_All_Plant_Tree)
+        {
+            if (is_Force_Reset_Data_Default || !DataSaved_Object.Check_Contain_Key_Step_Plant_Tree(plant))
+                DataSaved_Object.Set_Step_Plant_Tree(plant, Step_Plant_Tree.None);
+        }
+
+        foreach (var row in m_Data_Type_Color)
+        {
+            if (is_Force_Reset_Data_Default || !DataSaved_Object.Check_Has_Key_Type_Color(row.m_Model_Key_Object))
+                DataSaved_Object.Set_Type_Color(row.m_Model_Key_Object, (Type_Water_Color)row.m_Status_Object);
+        }
+    }
+
+    private static void Reset_Status(Model_Data_Status_Default row)
+    {
+        var key = row.m_Model_Key_Object;
+        if (KeptByReset.Contains(key.m_Type_Object)) return;
+        foreach (var house in Utils.Check_Is_Saved_Per_House(key) ? Utils.TownHouses : [Type_House_In_Town.None])
+            DataSaved_Object.Set_Status_Object(house, key, row.m_Status_Object);
+    }
+
+    private Model_Data_Status_Default? Row_Of(Model_Key_Object key) =>
+        m_Data_Status_Defaults.Find(row => row.m_Model_Key_Object.m_Type_Object == key.m_Type_Object);
+}
