@@ -5,6 +5,12 @@ public sealed record EngineOptions
 {
     public ContentSet? Content { get; init; }
 
+    /// <summary>The save, which its opener disposes after the run; when absent, an empty one in memory.</summary>
+    public SaveFile? Saves { get; init; }
+
+    /// <summary>Whether the internet can be reached; when absent, it cannot.</summary>
+    public Func<bool>? IsOnline { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>The local date and time; when absent, a fixed morning that advances with the frames.</summary>
@@ -34,6 +40,7 @@ public sealed class Engine
         current = this;
         Options = options;
         Clock = new Clock(options.LocalClock);
+        Saves = options.Saves ?? SaveFile.InMemory();
         Random = new Dice(options.Seed);
         Mixer = new Mixer(() => Clock.Now);
         Journal = new Journal(options.LogOutput) { Tracing = options.Tracing };
@@ -48,6 +55,8 @@ public sealed class Engine
     public ContentSet Content => Options.Content ?? throw new InvalidOperationException("This run was given no content.");
 
     public Clock Clock { get; }
+
+    public SaveFile Saves { get; }
 
     public Dice Random { get; }
 
@@ -112,6 +121,7 @@ public sealed class Engine
         Routines.ResumeAtEndOfFrame();
         Stage.RunDestructions();
         Interface.Settle();
+        Saves.Commit();
     }
 
     /// <summary>Tells every component that the application has gone to the background, or come back.</summary>
@@ -127,6 +137,7 @@ public sealed class Engine
         Enter();
         Stage.Broadcast(component => component.OnQuit());
         Stage.Close();
+        Saves.Commit();
     }
 
     private static class LocalKind<T>

@@ -6,3 +6,4 @@ global using Quillmere.Platform.Interface;
 global using Quillmere.Platform.Motion;
 global using Quillmere.Platform.Physics;
 global using Quillmere.Platform.Scenes;
+global using Quillmere.Platform.Storage;

@@ -1,3 +1,4 @@
+global using Quillmere.Game.Core;
 global using Quillmere.Platform;
 global using Quillmere.Platform.Audio;
 global using Quillmere.Platform.Content;
@@ -8,3 +9,4 @@ global using Quillmere.Platform.Motion;
 global using Quillmere.Platform.Physics;
 global using Quillmere.Platform.Scenes;
 global using Quillmere.Platform.Skeletons;
+global using Quillmere.Platform.Storage;

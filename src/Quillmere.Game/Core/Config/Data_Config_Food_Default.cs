@@ -23,7 +23,9 @@ public sealed class Data_Config_Food_Default
             DataSaved_Object.Set_Status_Food_Full(key, found.m_Status_Food, found.m_Is_In_Box);
     }
 
-    /// <summary>Deletes the older keys of every listed food. Forced, as in the world reset, it forgets their states and slices too.</summary>
+    /// <summary>
+    /// Deletes the older keys of every listed food. Forced, as in the world reset, it forgets their states and slices too.
+    /// </summary>
     public void Delete_All_Key(bool is_Force_Reset_Data_Default = false)
     {
         foreach (var row in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted))

@@ -21,7 +21,8 @@ public sealed class Data_Config_Object_Default
     /// <summary>How many objects the room waits for when it loads.</summary>
     public int Get_All_Object_In_House() => m_All_Data_Default.Count + m_Sum_Object_In_Scene;
 
-    public Model_Tile_Object? Get_Data_Default(Model_Key_Object? key) => key is null ? null : m_All_Data_Default.Find(row => row.Has_Key(key));
+    public Model_Tile_Object? Get_Data_Default(Model_Key_Object? key) =>
+        key is null ? null : m_All_Data_Default.Find(row => row.Has_Key(key));
 
     public static Type_Character Get_Type_Character(Type_Object kind) => kind switch
     {

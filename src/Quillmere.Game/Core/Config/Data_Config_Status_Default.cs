@@ -29,7 +29,8 @@ public sealed class Data_Config_Status_Default
     public List<Model_Data_Status_Default> m_Data_Type_Color = [];
 
     /// <summary>The default status of the key's kind, which is the same in every house; On for a kind without a row.</summary>
-    public Status_Object Get_Status_Default(Type_House_In_Town house, Model_Key_Object key) => Row_Of(key)?.m_Status_Object ?? Status_Object.On;
+    public Status_Object Get_Status_Default(Type_House_In_Town house, Model_Key_Object key) =>
+        Row_Of(key)?.m_Status_Object ?? Status_Object.On;
 
     /// <summary>Saves the kind's default status for the key, when it has one.</summary>
     public void Reset_Data_To_Default(Type_House_In_Town house, Model_Key_Object key)

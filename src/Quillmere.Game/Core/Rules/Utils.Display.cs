@@ -56,6 +56,8 @@ public static partial class Utils
         _ => Type_Direction.Left,
     };
 
-    /// <summary>The angle in degrees of a clock hand that shows <paramref name="value"/> on a dial of <paramref name="max_Value"/>.</summary>
+    /// <summary>
+    /// The angle in degrees of a clock hand that shows <paramref name="value"/> on a dial of <paramref name="max_Value"/>.
+    /// </summary>
     public static float Calculator_Angle_360(float value, float max_Value) => 360 - value / max_Value * 360;
 }

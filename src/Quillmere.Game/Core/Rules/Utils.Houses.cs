@@ -10,7 +10,8 @@ public static partial class Utils
     [
         new(Type_Detail_Room.Room_Normal_F2, Room_Normal_F2, Room_Normal_F2_Total, Type_House.House_Normal_Floor_2),
         new(Type_Detail_Room.Room_Normal_F2_Tree, Room_Normal_F2_Tree_1, Room_Normal_F2_Tree_Total, Type_House.House_Normal_Floor_2),
-        new(Type_Detail_Room.Room_Normal_F2_Fruit, Room_Normal_F2_Fruit_Banana, Room_Normal_F2_Fruit_Total, Type_House.House_Normal_Floor_2),
+        new(Type_Detail_Room.Room_Normal_F2_Fruit, Room_Normal_F2_Fruit_Banana, Room_Normal_F2_Fruit_Total,
+            Type_House.House_Normal_Floor_2),
         new(Type_Detail_Room.Room_Normal_F2_Flower, Room_Normal_F2_Flower_1, Room_Normal_F2_Flower_Total, Type_House.House_Normal_Floor_2),
         new(Type_Detail_Room.Room_Normal_F2_Decor, Room_Normal_F2_Decor_1, Room_Normal_F2_Decor_Total, Type_House.House_Normal_Floor_2),
         new(Type_Detail_Room.Room_Haunted_Gate_F1, Room_Haunted_Gate_F1, Room_Haunted_Gate_F1_Total, Type_House.House_Haunted_Floor_1_Gate),

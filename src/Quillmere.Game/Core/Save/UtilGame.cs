@@ -1,5 +1,3 @@
-using Quillmere.Platform.Storage;
-
 namespace Quillmere.Game.Core;
 
 /// <summary>

@@ -115,5 +115,6 @@ public static partial class DataSaved_Skin_Character
     private static string House_Key(Type_House_In_Town house, Type_Character kind) =>
         KEY_All_Skin_Character_In_House + Invariant.Join('_', (int)house, (int)kind);
 
-    private static string Older_House_Key(Type_House_In_Town house, Type_Character kind) => $"{KEY_All_Skin_Character_In_House}{house}_{kind}";
+    private static string Older_House_Key(Type_House_In_Town house, Type_Character kind) =>
+        $"{KEY_All_Skin_Character_In_House}{house}_{kind}";
 }

@@ -37,11 +37,13 @@ public sealed partial class DataSaved
 
     /// <summary>The character being carried through a door, or none.</summary>
     public static Model_Key_Object? Get_Data_Key_Object_Change_Scene() => Utils.Convert_String_To_Model_Key(GetString(Key_Carried, ""));
-    public static void Set_Data_Key_Object_Change_Scene(Model_Key_Object? key) => SetString(Key_Carried, Utils.Convert_Model_Key_To_String(key));
+    public static void Set_Data_Key_Object_Change_Scene(Model_Key_Object? key) =>
+        SetString(Key_Carried, Utils.Convert_Model_Key_To_String(key));
     public static void Set_Null_Data_Key_Object_Change_Scene() => Set_Data_Key_Object_Change_Scene(null);
 
     public static bool Get_Is_Show_New_House_In_Town(Type_House_In_Town house) => GetBool(House_Key(Key_New_House, house), true);
-    public static void Set_Is_Show_New_House_In_Town(Type_House_In_Town house, bool isNew) => SetBool(House_Key(Key_New_House, house), isNew);
+    public static void Set_Is_Show_New_House_In_Town(Type_House_In_Town house, bool isNew) =>
+        SetBool(House_Key(Key_New_House, house), isNew);
 
     /// <summary>The floor at which the house is entered next.</summary>
     public static Type_Floor Get_Current_Floor_Of_House(Type_House_In_Town house)

@@ -28,6 +28,8 @@ public sealed partial class DataSaved
     public static string Get_Current_Language() => GetString(Key_Language, "English");
     public static void Set_Current_Language(string language) => SetString(Key_Language, language);
 
+    public static bool Is_Vietnamese_Lang() => "Vietnamese".Equals(Engine.Current.Translator.Language, StringComparison.OrdinalIgnoreCase);
+
     public static Type_Tab_Group_Character Get_Curr_Type_Tab_Group_Character() =>
         (Type_Tab_Group_Character)GetDataInt(Key_Tray_Tab, (int)Type_Tab_Group_Character.Player_Creater);
 

@@ -4,7 +4,7 @@ namespace Quillmere.Game.Core;
 public static partial class DataSaved_Object
 {
     // Two objects whose saving is followed in the log.
-    private const Type_Object TracedCooker = (Type_Object)131;
+    private const Type_Object TracedCooker = Type_Object.Room_Normal_F1_Gas_Cooker;
     private const Type_Sub_Object TracedHat = (Type_Sub_Object)Type_Hat.H_14_1_Noel_Normal;
 
     public static Vector2 Get_Object_Position(Type_House_In_Town house, Model_Key_Object key)

@@ -26,7 +26,8 @@ public static partial class DataSaved_Object
     public static void Delete_Key_Status_Food_Full(Model_Key_Object key) => DeleteKeyData(Key_Food + key);
 
     public static Status_Food Get_Status_Food(Model_Key_Object key) => (Status_Food)Get_Status_Food_Full(key)[0];
-    public static void Set_Status_Food(Model_Key_Object key, Status_Food status) => Set_Status_Food_Full(key, status, Get_Food_Is_In_Box(key));
+    public static void Set_Status_Food(Model_Key_Object key, Status_Food status) =>
+        Set_Status_Food_Full(key, status, Get_Food_Is_In_Box(key));
 
     public static bool Get_Food_Is_In_Box(Model_Key_Object key) => Get_Status_Food_Full(key)[1] == 1;
     public static void Set_Food_Is_In_Box(Model_Key_Object key, bool isInBox) => Set_Status_Food_Full(key, Get_Status_Food(key), isInBox);

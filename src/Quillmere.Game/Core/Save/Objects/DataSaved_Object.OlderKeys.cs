@@ -14,7 +14,8 @@ public static partial class DataSaved_Object
         Order = new("KEY_Object_Order_In_Layer_", (record, older) => record.m_Order_In_Layer = GetDataInt(older, 0)),
         Layer = new("KEY_Sorting_Layer_", (record, older) => record.m_Sorting_Layer = GetDataString(older, "Default")),
         Status = new("KEY_Status_Object_", (record, older) => record.m_Status_Object = (Status_Object)GetDataInt(older, 0)),
-        Parent = new("KEY_Object_Parent_", (record, older) => record.m_Object_Parent = Utils.Get_Model_Key_Object(GetDataString(older, "")));
+        Parent = new("KEY_Object_Parent_", (record, older) =>
+            record.m_Object_Parent = Utils.Get_Model_Key_Object(GetDataString(older, "")));
 
     private static readonly Field[] Fields = [Position, Scale, Rotation, InBin, ColorId, Order, Layer, Status, Parent];
 

@@ -21,7 +21,9 @@ public static partial class DataSaved_Object
     public static bool Check_Contain_Key(Type_House_In_Town house, Model_Key_Object? key) =>
         key is not null && Find_Record(house, key) is not null && Get_Status_Object(house, key) != Status_Object.None;
 
-    /// <summary>The first key from this copy number on that no saved object has. Records are never freed, so there is no last copy.</summary>
+    /// <summary>
+    /// The first key from this copy number on that no saved object has. Records are never freed, so there is no last copy.
+    /// </summary>
     public static Model_Key_Object Get_Free_Key(Type_House_In_Town house, Model_Key_Object first)
     {
         var key = first;

@@ -28,7 +28,8 @@ public static partial class Utils
     }
 
     /// <summary>Saves what differs from the saved state, and nothing when nothing does. A missing parent leaves the saved one.</summary>
-    public static void Save_Model_Tile_Object(Type_House_In_Town house, Model_Key_Object? key, Model_Tile_Object? state, bool is_Save_Status)
+    public static void Save_Model_Tile_Object(
+        Type_House_In_Town house, Model_Key_Object? key, Model_Tile_Object? state, bool is_Save_Status)
     {
         if (key is null || state is null) return;
         var saved = DataSaved_Object.Get_Settled_Record(house, key);
@@ -44,5 +45,6 @@ public static partial class Utils
             DataSaved_Object.Set_Object_All_Children(house, key, state.m_All_Children);
     }
 
-    private static Vector3 Unless_Noise(Vector3 saved, Vector3 wanted) => Vector3.DistanceSquared(saved, wanted) < NoiseSquared ? saved : wanted;
+    private static Vector3 Unless_Noise(Vector3 saved, Vector3 wanted) =>
+        Vector3.DistanceSquared(saved, wanted) < NoiseSquared ? saved : wanted;
 }

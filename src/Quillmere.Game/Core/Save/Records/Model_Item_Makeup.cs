@@ -1,5 +1,3 @@
-using Quillmere.Platform.Drawing;
-
 namespace Quillmere.Game.Core;
 
 /// <summary>One item of the creator's catalogue. Only the part of its own tab means anything.</summary>

@@ -30,7 +30,12 @@ public static partial class Utils
         new(tile.m_Type_Object, tile.m_Type_Sub_Object, tile.m_Type_Sub_Object_2);
 
     public static Model_Tile_Object Convert_Model_Key_To_Model_Tile(Model_Key_Object key) =>
-        new() { m_Type_Object = key.m_Type_Object, m_Type_Sub_Object = key.m_Type_Sub_Object, m_Type_Sub_Object_2 = key.m_Type_Sub_Object_2 };
+        new()
+        {
+            m_Type_Object = key.m_Type_Object,
+            m_Type_Sub_Object = key.m_Type_Sub_Object,
+            m_Type_Sub_Object_2 = key.m_Type_Sub_Object_2,
+        };
 
     private static Model_Key_Object Key_Of(ReadOnlySpan<int> parts) => new((Type_Object)parts[0], parts[1], parts[2]);
 }
