@@ -47,6 +47,9 @@ public sealed class Engine
         Interface = new InterfaceHub(this);
     }
 
+    /// <summary>Raised at the moment in each frame when its picture is to be taken.</summary>
+    public event Action? Drawing;
+
     /// <summary>The run on this thread: the one most lately made, stepped or entered.</summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running on this thread.");
 
@@ -117,6 +120,9 @@ public sealed class Engine
         Tweens.Step(Clock.Delta);
         Stage.Run(Hook.LateUpdate);
         Stage.RunDestructions();
+
+        Interface.Settle();
+        Drawing?.Invoke();
 
         Routines.ResumeAtEndOfFrame();
         Stage.RunDestructions();

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmere.Platform.Content;
 using Quillmere.Tools.Verbs;
 
 namespace Quillmere.Tools;
@@ -10,13 +9,16 @@ internal static class Program
     {
         var tools = new RootCommand("Tools for the people who work on Quillmere. None needs a display.")
         {
+            CheckVerb.Create(),
             SheetVerb.Create(),
+            DriveVerb.Create(),
+            BenchVerb.Create(),
         };
         try
         {
             return tools.Parse(args).Invoke(new() { EnableDefaultExceptionHandler = false });
         }
-        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is ContentException or SaveException or IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

@@ -57,6 +57,9 @@ public sealed partial class ContentSet
     /// <summary>Adds a data asset that code derives. Like every data asset, it is made once for each run that asks for it.</summary>
     public void AddAsset(string name, Func<object> make) => assetMakers.Add(name, make);
 
+    /// <summary>The names in the library of <typeparamref name="T"/>.</summary>
+    public IEnumerable<string> NamesOf<T>() => libraries[typeof(T)].Names;
+
     public bool HasTemplate(string name) => templateSources.ContainsKey(name);
 
     /// <summary>A template, scene, data asset or library asset by its name.</summary>

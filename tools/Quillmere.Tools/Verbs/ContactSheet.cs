@@ -1,5 +1,3 @@
-using Quillmere.Platform;
-using Quillmere.Platform.Drawing;
 using SkiaSharp;
 
 namespace Quillmere.Tools.Verbs;

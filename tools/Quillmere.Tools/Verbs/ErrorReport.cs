@@ -1,5 +1,3 @@
-using Quillmere.Platform.Content;
-
 namespace Quillmere.Tools.Verbs;
 
 internal static class ErrorReport

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Quillmere.Platform.Drawing;
 
 namespace Quillmere.Tools.Verbs;
 

@@ -47,5 +47,5 @@ public sealed class Picture : Artwork
     public override string ToString() => Name;
 
     /// <summary>Reads everything. An error that is found here is also thrown to whoever uses the picture.</summary>
-    internal ContentException? Check() => ContentException.From(() => _ = (silhouette.Value, marks.Value));
+    public ContentException? Check() => ContentException.From(() => _ = (silhouette.Value, marks.Value));
 }

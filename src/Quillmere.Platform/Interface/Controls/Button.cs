@@ -34,8 +34,10 @@ public sealed class Button : Component, IPressHandler
             return;
         isPressed = false;
         Animate(restScale, RiseSeconds, Ease.OutBack);
-        if (Interactable && !Engine.Pointer.Dragged)
-            Click?.Invoke();
+        if (!Interactable || Engine.Pointer.Dragged)
+            return;
+        Log.Trace($"Click: {Node}");
+        Click?.Invoke();
     }
 
     protected internal override void OnDisable()

@@ -1,0 +1,72 @@
+using Quillmere.Game.Core;
+using Quillmere.Platform.Content;
+using Quillmere.Platform.Storage;
+
+namespace Quillmere.Desktop;
+
+internal static class Program
+{
+    private const int Success = 0, Failure = 1;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return LaunchOptions.Run(args, Play);
+        }
+        catch (Exception error) when (error is DisplayException or SaveException or ContentException or DirectoryNotFoundException)
+        {
+            Window.Tell(error.Message);
+            return Failure;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        var content = Task.Run(() => GameContent.Load(options.ContentFolder));
+        Window.RequireDisplay();
+        var save = SaveFile.Open(options.SaveFolder);
+        using (save)
+        {
+            if (save.Notice is { } notice)
+                Window.Tell(notice);
+            save.WriteFailed += Window.Tell;
+            using var window = new Window(options.Size);
+            PlayIn(window, options, content.GetAwaiter().GetResult(), save);
+        }
+        return save.HasUnsavedChanges ? Failure : Success;
+    }
+
+    private static void PlayIn(Window window, LaunchOptions options, ContentSet content, SaveFile save)
+    {
+        var engine = new Engine(new EngineOptions
+        {
+            Content = content,
+            Saves = save,
+            Seed = Random.Shared.Next(),
+            LocalClock = () => DateTime.Now,
+            ScreenWidth = options.Size.ScreenWidth,
+            LogOutput = Console.Error,
+            Tracing = options.Tracing,
+        });
+        using var loop = new GameLoop(window, engine);
+        GameBoot.Start(engine, options.Scene);
+        var isOpen = loop.RunFrame();
+        ReadPicturesAhead(content);
+        while (isOpen)
+            isOpen = loop.RunFrame();
+        engine.Quit();
+    }
+
+    /// <summary>Reads the sheets on one spare thread while the title shows, so that neither a room nor a new thing waits for them.</summary>
+    private static void ReadPicturesAhead(ContentSet content) => new Thread(() =>
+    {
+        foreach (var name in content.NamesOf<Picture>())
+            content.Get<Picture>(name).Check();
+    })
+    { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+}

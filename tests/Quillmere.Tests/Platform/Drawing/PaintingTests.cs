@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Quillmere.Tests.Platform.Drawing;
+
+public sealed class PaintingTests : EngineTest, IDisposable
+{
+    private const int Height = 216, PixelsPerUnit = 20;
+
+    private readonly SheetFolder sheet = new("""
+        <g id="wall"><rect class="red" x="-4500" y="-600" width="9000" height="1200"/></g>
+        <g id="flag"><rect fill="#fff" width="200" y="-100" height="100"/></g>
+        <g id="frame"><rect class="red" width="200" height="200"/><rect class="blue" x="30" y="30" width="140" height="140"/></g>
+        """);
+
+    private readonly Camera camera;
+
+    public PaintingTests() => camera = new Node("camera").Add<Camera>(camera => camera.Background = Color.Black);
+
+    public void Dispose() => sheet.Dispose();
+
+    [Fact]
+    public void A_wide_backdrop_shows_no_seam_between_its_tiles()
+    {
+        Show("wall");
+        camera.Node.Position = new(31.337f, 0.123f, -10);
+        camera.HalfHeight = 5.1f;
+
+        using var shot = SkiaPainter.Snapshot(Engine, 720);
+
+        Assert.Equal([SKColors.Red], shot.Pixels.Distinct());
+    }
+
+    [Fact]
+    public void Tint_mirror_slices_and_clipping_reach_the_pixels()
+    {
+        var flag = Show("flag");
+        flag.Tint = new(0, 1, 0, 0.5f);
+        flag.Node.LocalRotation = new(0, 180, 0);
+        flag.Node.Position = new(-5, 0, 0);
+        var frame = Show("frame");
+        (frame.Size, frame.Border) = (new Vector2(6, 8), 0.5f);
+        frame.Node.Add<LeftHalf>();
+
+        using var shot = SkiaPainter.Snapshot(Engine, Height);
+
+        Assert.InRange(At(shot, -6, 0.5f).Green, 126, 129);
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Blue, SKColors.Blue, SKColors.Black],
+            [At(shot, -4, 0.5f), At(shot, -2.85f, 0), At(shot, -2.55f, 3.55f), At(shot, -0.1f, 0), At(shot, 0.1f, 0)]);
+    }
+
+    [Fact]
+    public void Many_sprites_make_one_batch_an_idle_frame_allocates_nothing_and_unused_pages_are_released()
+    {
+        var room = new Node("room");
+        for (var i = 0; i < 500; i++)
+            Show(i % 2 == 0 ? "flag" : "frame").Node.SetParent(room);
+        Show("wall").Node.Position = new(0, 50, 0);
+        var sorter = new DrawSorter(Engine);
+        using var list = new DrawList(() => new UnseenPage(), exact: true);
+        Compose();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Compose();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(500, Assert.Single(list.Batches.ToArray()).QuadCount);
+
+        room.DestroyNow();
+        for (var frame = 0; frame < 600; frame++)
+            Compose();
+        Assert.Equal(0, list.PageCount);
+
+        void Compose()
+        {
+            list.Begin(1280, 720);
+            sorter.Draw(list);
+            list.End();
+        }
+    }
+
+    [Fact]
+    public void An_effect_loops_until_told_not_to_then_lets_its_particles_end_and_goes()
+    {
+        var parent = new Node("shower").Add<ParticleEmitter>();
+        var drops = new Node("drops", parent.Node).Add<ParticleEmitter>(drops => (drops.Looping, drops.DestroyWhenDone) = (true, true));
+        parent.Play();
+        Play(3.5f);
+        Assert.Equal((false, true), (parent.IsPlaying, drops.IsEmitting));
+
+        drops.Looping = false;
+        Play(0.7f);
+        Assert.Equal((false, true), (drops.IsEmitting, drops.IsPlaying));
+        Play(1.3f);
+        Assert.False(drops.Exists());
+    }
+
+    private static SKColor At(SKBitmap shot, float x, float y) =>
+        shot.GetPixel(shot.Width / 2 + (int)(x * PixelsPerUnit), shot.Height / 2 - (int)(y * PixelsPerUnit));
+
+    private SpriteRenderer Show(string picture) => new Node(picture).Add<SpriteRenderer>(sprite => sprite.Picture = sheet[picture]);
+
+    private sealed class LeftHalf : Component, IClipRegion
+    {
+        public Rect ClipRect => new(-10, -10, 0, 10);
+    }
+
+    private sealed class UnseenPage : IPage
+    {
+        public void Write(int x, int y, SKBitmap pixels) => Assert.True(x + pixels.Width <= IPage.Size && y + pixels.Height <= IPage.Size);
+
+        public void Dispose()
+        {
+        }
+    }
+}

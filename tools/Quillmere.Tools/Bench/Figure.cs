@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Quillmere.Tools.Bench;
+
+/// <summary>One measurement, and the most that it may be.</summary>
+internal sealed record Figure(string Name, double Value, double? Limit = null)
+{
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+
+    public double Value { get; } = Math.Round(Value, 3);
+
+    /// <summary>The median milliseconds of each action. They take turns, so that a busy machine slows them all alike.</summary>
+    public static double[] Time(int rounds, params Action[] actions)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+            Array.ForEach(actions, action => action());
+
+        var times = Array.ConvertAll(actions, _ => new double[rounds]);
+        for (var round = 0; round < rounds; round++)
+        {
+            for (var i = 0; i < actions.Length; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                actions[i]();
+                times[i][round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            }
+        }
+        return Array.ConvertAll(times, all => all.Order().ElementAt(rounds / 2));
+    }
+
+    public static long BytesAllocatedBy(Action action, int times)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times; i++)
+            action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}

@@ -1,0 +1,23 @@
+using System.CommandLine;
+using System.Text.Json;
+using Quillmere.Tools.Bench;
+
+namespace Quillmere.Tools.Verbs;
+
+internal static class BenchVerb
+{
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web) { WriteIndented = true };
+
+    public static Command Create()
+    {
+        var onDisplay = new Option<bool>("--display") { Description = "Draw in a real window instead of off screen in software." };
+        var command = new Command("bench", "Prints the speed and memory figures as JSON; exits 1 when one is over its limit.") { onDisplay };
+        command.SetAction(given =>
+        {
+            Figure[] figures = [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run()];
+            Console.WriteLine(JsonSerializer.Serialize(figures, Json));
+            return figures.Any(figure => figure.Value > figure.Limit) ? 1 : 0;
+        });
+        return command;
+    }
+}
