@@ -1,3 +1,4 @@
+global using Quillmere.Game.Characters;
 global using Quillmere.Game.Core;
 global using Quillmere.Platform;
 global using Quillmere.Platform.Audio;

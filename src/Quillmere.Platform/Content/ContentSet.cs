@@ -62,6 +62,9 @@ public sealed partial class ContentSet
 
     public bool HasTemplate(string name) => templateSources.ContainsKey(name);
 
+    /// <summary>Whether the library of that sort has an asset of that name.</summary>
+    public bool Has<T>(string name) where T : class => libraries[typeof(T)].Find(name) is not null;
+
     /// <summary>A template, scene, data asset or library asset by its name.</summary>
     public T Get<T>(string name) where T : class => (T)Find(typeof(T), new YamlText(Root, 0, name));
 

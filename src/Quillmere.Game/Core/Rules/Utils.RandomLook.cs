@@ -61,6 +61,19 @@ public static partial class Utils
         return look;
     }
 
+    /// <summary>Whether an item starts out locked, whether or not the player has unlocked it since.</summary>
+    public static bool Check_Is_Unlock_By_Ads(Type_Tab_Make_Up tab, int id) => (tab switch
+    {
+        Tab_Hat => m_Id_Hat_UnlockByAds,
+        Tab_Jacket => m_Id_Jacket_UnlockByAds,
+        Tab_Pant => m_Id_Pant_UnlockByAds,
+        Tab_Shirt => m_Id_Shirt_UnlockByAds,
+        Tab_Dress => m_Id_Dress_UnlockByAds,
+        Tab_Accessory => m_Id_Accessory_UnlockByAds,
+        Tab_Shoe => m_Id_Shoe_UnlockByAds,
+        _ => [],
+    }).Contains(id);
+
     private static ImmutableArray<int> Available(Type_Tab_Make_Up tab, ImmutableArray<int> all, ImmutableArray<int> locked) =>
         [.. all.Except(locked), .. locked.Where(id => DataSaved.Get_Makeup_Unlock(tab, id))];
 
