@@ -42,7 +42,8 @@ public sealed class RecordTextTests : StoreTest
     [Fact]
     public void Records_list_their_fields_in_the_saved_order()
     {
-        Assert.Equal("0|0|0#1|1|1#0|0|0#0#0#Default#0#-1#", Utils.Convert_Model_Full_Data_Object_To_String(Utils.Get_Empty_Model_Full_Data_Object()));
+        Assert.Equal("0|0|0#1|1|1#0|0|0#0#0#Default#0#-1#",
+            Utils.Convert_Model_Full_Data_Object_To_String(Utils.Get_Empty_Model_Full_Data_Object()));
         Assert.Equal(EmptyLook, Utils.Convert_Model_Data_Skin_Character_To_String(Utils.Get_Empty_Model_Data_Skin_Character()));
 
         var look = new Model_Data_Character();
@@ -59,7 +60,8 @@ public sealed class RecordTextTests : StoreTest
     {
         (string Key, string Good, Action Read)[] values =
         [
-            ("KEY_Full_Data_Object_-1131_0_0", "1|2|0#1|1|1#0|0|45#1#3#Window#7#0#21|0|0", () => Utils.Get_Model_Tile_Object_Saved(Home, Cooker)),
+            ("KEY_Full_Data_Object_-1131_0_0", "1|2|0#1|1|1#0|0|45#1#3#Window#7#0#21|0|0",
+                () => Utils.Get_Model_Tile_Object_Saved(Home, Cooker)),
             ("KEY_Object_Parent_131_0_0", "21_0_0", () => DataSaved_Object.Get_Object_Parent(Home, Cooker)),
             ("KEY_Object_All_Children_-121_0_0", "1_2_3|4_5_6", () => DataSaved_Object.Add_Object_To_All_Children(Home, Table, Hat)),
             ("KEY_Status_Food_Full_131_0_0", "1|1", () => DataSaved_Object.Set_Status_Food(Cooker, Status_Food.Cooked)),

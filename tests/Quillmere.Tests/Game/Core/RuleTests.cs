@@ -70,7 +70,8 @@ public sealed class RuleTests : StoreTest
     [InlineData(Tab_Dress, -1, Type_Makeup.Basic, -1, -1, "None")]
     [InlineData(Tab_Shoe, 1000, Type_Makeup.Basic, 1000, 1000, "1000")]
     [InlineData(Tab_Color_Skin, 9, Type_Makeup.Basic, 9, 9, "9")]
-    public void A_chosen_item_has_a_page_a_place_and_a_name(Type_Tab_Make_Up tab, int id, Type_Makeup page, int place, int index, string name)
+    public void A_chosen_item_has_a_page_a_place_and_a_name(
+        Type_Tab_Make_Up tab, int id, Type_Makeup page, int place, int index, string name)
     {
         var item = new Model_Item_Makeup { m_Type_Tab_Make_Up = tab, [tab] = id };
         Utils.Set_Is_Selected_Item_Make_Up(User, Skin, item);
@@ -105,6 +106,18 @@ public sealed class RuleTests : StoreTest
         Utils.Save_Data_Skin_Character(User, Skin, new());
         for (var tab = Tab_Body; tab < Tab_Hair_After; tab++) Utils.Set_Clear_Item_Make_Up(User, Skin, tab, Type_Makeup.Hair_Women_After);
         Assert.Equal("0#0#0#0#-1#-1#0#-1#-1#0#0#-1#0#-1#-1", Saved("KEY_Full_Data_Skin_Character_0_3"));
+    }
+
+    [Fact]
+    public void A_built_in_look_carries_nine_colours_into_the_store_and_out_again()
+    {
+        var given = new Data_Skin_Character();
+        for (var tab = Tab_Body; tab < Total; tab++) given.Set_Id_Color(tab, (int)tab);
+        Utils.Save_All_Color_Skin_Character(User, Skin, given);
+
+        Assert.Equal("0#0#2#0#4#0#6#7#8#9#10#11#0#0#14", Saved("KEY_V2_Color_Makeup_Character_0_3"));
+        var read = Utils.Convert_To_Data_Skin_Character(given.m_Model_Character, User, Skin);
+        Assert.Equal(LookParts.SaveOrder.Select(given.Get_Id_Color), LookParts.SaveOrder.Select(read.Get_Id_Color));
     }
 
     [Fact]

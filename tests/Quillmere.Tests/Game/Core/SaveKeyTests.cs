@@ -17,7 +17,8 @@ public sealed class SaveKeyTests : StoreTest
         ["KEY_Full_Data_Object_1205_2_0=0|0|0#1|1|1#0|0|0#0#0#Default#0#-1#21|0|0"] = () => Set_Object_Parent(Haunted, Hat, Table),
         ["KEY_Object_All_Children_-121_0_0=205_2_0|131_0_0"] = () => Set_Object_All_Children(Home, Table, [Hat, Cooker]),
         ["KEY_Status_Object_-1131_0_0=3"] = () => Set_Status_Object(Home, Cooker, 3),
-        ["KEY_Object_Type_Anim_Character1900000000_3_0=1011"] = () => Set_Object_Type_Anim_Character(Haunted, Child, Type_Anim_Character.Sit),
+        ["KEY_Object_Type_Anim_Character1900000000_3_0=1011"] =
+            () => Set_Object_Type_Anim_Character(Haunted, Child, Type_Anim_Character.Sit),
         ["KEY_Object_Type_Direction_Anim_Character1131_0_0=0"] = () => Set_Object_Type_Direction_Anim_Character(Haunted, Cooker, 0),
         ["KEY_Step_Plant_Tree131_0_0=0"] = () => Increase_Step_Plant_Tree(Cooker),
         ["KEY_Status_Food_Full_131_0_0=0|1"] = () => Set_Food_Is_In_Box(Cooker, true),
@@ -57,7 +58,8 @@ public sealed class SaveKeyTests : StoreTest
         ["KEY_Hair_Skin_Character_0_3"] = (1004, ReadLook, Look("1#0#-1#-1#-1#-1#1004#1000")),
         ["KEY_Hair_After_Skin_Character0_3"] = (1002, ReadLook, Look("1#0#-1#-1#-1#-1#0#1002")),
         ["KEY_Color_Makeup_Character_User_Skin_4_Tab_Body"] =
-            (9, () => Get_Color_Makeup_Character(User, Skin, Tab_Body), "KEY_V2_Color_Makeup_Character_0_3=9#0#19#0#0#0#66#0#48#48#0#0#0#0#66"),
+            (9, () => Get_Color_Makeup_Character(User, Skin, Tab_Body),
+                "KEY_V2_Color_Makeup_Character_0_3=9#0#19#0#0#0#66#0#48#48#0#0#0#0#66"),
         ["KEY_Object_In_Hand_0_3_Right"] =
             ("205|2|0", () => Get_Object_In_Hand(Haunted, User, Skin, Type_Hand.Right), "KEY_Object_In_Hand_10_3_Right=205|2|0"),
         ["KEY_All_Skin_Character_In_House_House_Haunted_User"] =

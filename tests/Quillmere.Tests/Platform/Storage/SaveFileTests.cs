@@ -16,7 +16,8 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void Every_kind_of_value_and_every_delete_outlives_a_restart()
     {
-        SavedValue[] values = ["", "Tiếng Việt'); DROP TABLE preferences; --", int.MinValue, true, new Vector2(1, -2), new Vector3(4.5f, 0, 3)];
+        SavedValue[] values =
+            ["", "Tiếng Việt'); DROP TABLE preferences; --", int.MinValue, true, new Vector2(1, -2), new Vector3(4.5f, 0, 3)];
         Run(save => save.Sealed.Set("gone", 1));
         Run(save =>
         {
@@ -138,7 +139,7 @@ public sealed class SaveFileTests : IDisposable
         switch (how)
         {
             case "not a database": File.WriteAllText(Database, new string('x', Page)); break;
-            case "torn page": File.WriteAllBytes(Database, [.. bytes[..Page], .. Enumerable.Repeat((byte)0xff, bytes.Length - Page)]); break;
+            case "torn page": File.WriteAllBytes(Database, [.. bytes[..Page], .. bytes[Page..].Select(_ => (byte)0xff)]); break;
             case "cut short": File.WriteAllBytes(Database, bytes[..(Page / 2)]); break;
             case "key missing": File.Delete(Key); break;
             case "key cut short": File.WriteAllBytes(Key, [1, 2, 3]); break;
