@@ -50,8 +50,12 @@ public sealed class Cast
 
     public Data_Default_Character[] Records(Type_Character kind) =>
     [
-        .. Of(kind).Select((member, slot) =>
-            new Data_Default_Character { m_Type_Character = kind, m_Type_Skin_Player = (Type_Skin_Player)slot, m_All_Group = member.Groups() }),
+        .. Of(kind).Select((member, slot) => new Data_Default_Character
+        {
+            m_Type_Character = kind,
+            m_Type_Skin_Player = (Type_Skin_Player)slot,
+            m_All_Group = member.Groups(),
+        }),
     ];
 
     private List<CastMember> Of(Type_Character kind) => kind == Type_Character.NPC ? Residents : BuiltIn;

@@ -47,7 +47,8 @@ public sealed class CatalogueRecipe
         return catalogue;
     }
 
-    private static Picture? Find(string name) => Engine.Current.Content.Has<Picture>(name) ? Engine.Current.Content.Get<Picture>(name) : null;
+    private static Picture? Find(string name) =>
+        Engine.Current.Content.Has<Picture>(name) ? Engine.Current.Content.Get<Picture>(name) : null;
 
     // Only the back hair is drawn under its band's ids; the other bands wear the first ten basic pictures.
     private List<Model_Item_Makeup> MakeBand(Type_Material_Object band) =>

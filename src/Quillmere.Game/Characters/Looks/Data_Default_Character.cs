@@ -29,7 +29,8 @@ public sealed class Data_Default_Character_Manager
     /// <summary>Fills both arrays from the cast.</summary>
     public Cast Cast
     {
-        set => (m_All_Data_Default_Character, m_All_Data_Default_NPC) = (value.Records(Type_Character.Default), value.Records(Type_Character.NPC));
+        set => (m_All_Data_Default_Character, m_All_Data_Default_NPC) =
+            (value.Records(Type_Character.Default), value.Records(Type_Character.NPC));
     }
 
     public Data_Default_Character? Get_Data_Default_Character(int slot) => m_All_Data_Default_Character.ElementAtOrDefault(slot);

@@ -26,7 +26,7 @@ public sealed class Data_Slot_Name
     [Names<Picture>] public List<string> m_Attachment_Name_NPC = [];
     public List<Model_Color_Slot_Default> m_All_Color_Defaults = [];
 
-    /// <summary>The short form [tab, slot, picture], where "#" in the picture stands for the id. An id without a picture shows nothing.</summary>
+    /// <summary>The short form [tab, slot, picture], with "#" for the id. An id without a picture shows nothing.</summary>
     public static Data_Slot_Name Read(Yaml entry)
     {
         if (entry.Items is not [var tab, var slot, var pattern])

@@ -108,18 +108,19 @@ public sealed class Data_Slot_Name_Manager
         _ => m_Data_Slot_Name_Jumpsuit,
     };
 
-    public Data_Slot_Name Get_Data_Slot_Cheek(Part_Of_Cheek part) => part == Part_Of_Cheek.Nose ? m_Data_Slot_Name_Nose : m_Data_Slot_Name_Cheeks;
+    public Data_Slot_Name Get_Data_Slot_Cheek(Part_Of_Cheek part) =>
+        part == Part_Of_Cheek.Nose ? m_Data_Slot_Name_Nose : m_Data_Slot_Name_Cheeks;
 
     public Data_Slot_Name Get_Data_Slot_Hat(Part_Of_Hat part) => m_Data_Slot_Name_Hat_Back;
 
     public Data_Slot_Name Get_Data_Slot_Hair(Part_Of_Hair part) =>
         part == Part_Of_Hair.HLW_Back ? m_Data_Slot_Name_Hair_HLW_Back : m_Data_Slot_Name_Hair_HLW_Front;
 
-    public Data_Slot_Name? Get_Data_Hair_Front_Gradient(Type_Color_Gradient gradient) =>
-        Choose(gradient, m_Data_Slot_Name_Hair_Front_Gradient_1, m_Data_Slot_Name_Hair_Front_Gradient_2, m_Data_Slot_Name_Hair_Front_Gradient_3);
+    public Data_Slot_Name? Get_Data_Hair_Front_Gradient(Type_Color_Gradient gradient) => Choose(
+        gradient, m_Data_Slot_Name_Hair_Front_Gradient_1, m_Data_Slot_Name_Hair_Front_Gradient_2, m_Data_Slot_Name_Hair_Front_Gradient_3);
 
-    public Data_Slot_Name? Get_Data_Hair_Back_Gradient(Type_Color_Gradient gradient) =>
-        Choose(gradient, m_Data_Slot_Name_Hair_Back_Gradient_1, m_Data_Slot_Name_Hair_Back_Gradient_2, m_Data_Slot_Name_Hair_Back_Gradient_3);
+    public Data_Slot_Name? Get_Data_Hair_Back_Gradient(Type_Color_Gradient gradient) => Choose(
+        gradient, m_Data_Slot_Name_Hair_Back_Gradient_1, m_Data_Slot_Name_Hair_Back_Gradient_2, m_Data_Slot_Name_Hair_Back_Gradient_3);
 
     private static Data_Slot_Name? Choose(Type_Color_Gradient gradient, params ReadOnlySpan<Data_Slot_Name> slots) => gradient switch
     {

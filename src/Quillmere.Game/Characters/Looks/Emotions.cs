@@ -9,8 +9,12 @@ public sealed class Data_Anim_Emotion
     public Type_Cheek m_Type_Cheek = Type_Cheek.None;
 
     /// <summary>The short form: the one name that the face's eyes, mouth and cheeks share.</summary>
-    public static Data_Anim_Emotion Parse(string face) =>
-        new() { m_Type_Eye = Enum.Parse<Type_Eye>(face), m_Type_Mouth = Enum.Parse<Type_Mouth>(face), m_Type_Cheek = Enum.Parse<Type_Cheek>(face) };
+    public static Data_Anim_Emotion Parse(string face) => new()
+    {
+        m_Type_Eye = Enum.Parse<Type_Eye>(face),
+        m_Type_Mouth = Enum.Parse<Type_Mouth>(face),
+        m_Type_Cheek = Enum.Parse<Type_Cheek>(face),
+    };
 }
 
 /// <summary>The faces, in the order of the emotions of <see cref="Type_Anim_Character"/>.</summary>

@@ -14,7 +14,8 @@ public static partial class Utils
             Save_Color_Makeup_Character(kind, skin, data, tab);
     }
 
-    public static void Save_Color_Makeup_Character(Type_Character kind, Type_Skin_Player skin, Data_Skin_Character data, Type_Tab_Make_Up tab) =>
+    public static void Save_Color_Makeup_Character(
+        Type_Character kind, Type_Skin_Player skin, Data_Skin_Character data, Type_Tab_Make_Up tab) =>
         DataSaved_Skin_Character.Set_Color_Makeup_Character(kind, skin, tab, data.Get_Id_Color(tab));
 
     /// <summary>The look itself, not a copy, with the character's saved colours.</summary>

@@ -78,7 +78,8 @@ public sealed partial class Anim_Character_Controller
     /// <summary>Hair shows either in its plain slot, to be tinted, or in its gradient slot; never in both.</summary>
     private void Show_Hair_In(Type_Tab_Make_Up tab, Type_Color_Gradient gradient)
     {
-        Func<Type_Color_Gradient, Data_Slot_Name?> slotOf = tab == Tab_Hair ? Slots.Get_Data_Hair_Front_Gradient : Slots.Get_Data_Hair_Back_Gradient;
+        Func<Type_Color_Gradient, Data_Slot_Name?> slotOf =
+            tab == Tab_Hair ? Slots.Get_Data_Hair_Front_Gradient : Slots.Get_Data_Hair_Back_Gradient;
         var dyed = slotOf(gradient);
         Empty(dyed is null ? slotOf(Type_Color_Gradient.Gradient_1)! : Tab_Slot(tab));
         Show(tab == Tab_Hair ? Get_Id_Hair() : Get_Id_Hair_After(), dyed ?? Tab_Slot(tab));

@@ -47,7 +47,8 @@ public sealed partial class Anim_Character_Controller
 
     public void Apply_Change_Hair()
     {
-        Show_Part(Tab_Hair, LookParts.None, Tab_Slot(Tab_Hair), Slots.m_Data_Slot_Name_Hair_HLW_Front, Slots.m_Data_Slot_Name_Hair_HLW_Back);
+        Show_Part(
+            Tab_Hair, LookParts.None, Tab_Slot(Tab_Hair), Slots.m_Data_Slot_Name_Hair_HLW_Front, Slots.m_Data_Slot_Name_Hair_HLW_Back);
         if (m_Model_Data_Character is { m_Type_Hair: LookParts.None })
             Empty(Slots.m_Data_Slot_Name_Hair_Front_Gradient_1);
     }

@@ -64,8 +64,8 @@ public sealed class RigTests
     [Fact]
     public void Gradient_hair_stands_in_for_the_plain_hair_until_a_plain_colour_is_chosen()
     {
-        int plainColors = rig.m_Data_Collection_Color_Manager.Get_Max_Color_Default();
-        foreach (var (color, expected) in new[] { (plainColors + 1, "hair-0-gradient-2"), (plainColors + 3, "hair-0-gradient-1"), (0, "hair-0") })
+        int plain = rig.m_Data_Collection_Color_Manager.Get_Max_Color_Default();
+        foreach (var (color, expected) in new[] { (plain + 1, "hair-0-gradient-2"), (plain + 3, "hair-0-gradient-1"), (0, "hair-0") })
         {
             Paint(Tab_Hair, color);
             Assert.Equal(expected, Shown("TURNON-hair-front", "hair-front-gradient"));
