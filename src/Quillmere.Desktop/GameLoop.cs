@@ -11,6 +11,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly SoundOut sound;
     private readonly InputEvents input;
     private readonly FramePacer pacer = new();
+    private readonly X11ClickEchoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     private readonly PosixSignalRegistration[] signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
     private bool isClosing;
 
@@ -47,6 +48,7 @@ internal sealed unsafe class GameLoop : IDisposable
     public void Dispose()
     {
         Array.ForEach(signals, signal => signal.Dispose());
+        echoes?.Dispose();
         sound.Dispose();
         painter.Dispose();
     }
