@@ -25,12 +25,13 @@ internal sealed record LaunchOptions(string SaveFolder, WindowSize Size, bool Tr
         var log = new Option<bool>("--log") { Description = "Trace what the game does on standard error." };
 
         // For trying content by itself, as the window test does.
-        var content = new Option<string>("--content") { Hidden = true, DefaultValueFactory = _ => Path.Combine(AppContext.BaseDirectory, "content") };
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content");
+        var content = new Option<string>("--content") { Hidden = true, DefaultValueFactory = _ => shipped };
         var scene = new Option<string>("--scene") { Hidden = true, DefaultValueFactory = _ => GameBoot.FirstScene };
 
         var command = new RootCommand("Quillmere, a pretend-play game for young children.") { saveFolder, size, log, content, scene };
         command.SetAction(given => WindowSize.Parse(given.GetRequiredValue(size)) is { } chosen
-            ? play(new(given.GetRequiredValue(saveFolder), chosen, given.GetValue(log), given.GetRequiredValue(content), given.GetRequiredValue(scene)))
+            ? play(new(given.GetValue(saveFolder)!, chosen, given.GetValue(log), given.GetValue(content)!, given.GetValue(scene)!))
             : Refuse($"'{given.GetValue(size)}' will not do: {WindowSize.Rule}"));
 
         var parsed = command.Parse(args);

@@ -1,6 +1,6 @@
 namespace Quillmere.Desktop;
 
-/// <summary>Where the logical screen lies in a window: as large as fits, centred, never stretched. In window pixels from the top left.</summary>
+/// <summary>Where the logical screen lies in a window: as large as fits, centred, never stretched. In pixels from the top left.</summary>
 public readonly record struct Letterbox(int Left, int Top, int Width, int Height, int ScreenWidth)
 {
     public static Letterbox Fit(int screenWidth, int windowWidth, int windowHeight)

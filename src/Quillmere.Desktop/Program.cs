@@ -62,7 +62,7 @@ internal static class Program
         engine.Quit();
     }
 
-    /// <summary>Reads the sheets on one spare thread while the title shows, so that neither a room nor a new thing waits for them.</summary>
+    /// <summary>Reads the sheets on a spare thread while the title shows, so that no room and no new thing waits for them.</summary>
     private static void ReadPicturesAhead(ContentSet content) => new Thread(() =>
     {
         foreach (var name in content.NamesOf<Picture>())

@@ -12,12 +12,16 @@ public sealed unsafe class Window : IDisposable
     {
         screenWidth = size.ScreenWidth;
         RequireDisplay();
-        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+        // Hidden at first, because making the renderer may replace the native window, which would flicker.
+        const SDL_WindowFlags flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(Title, size.Width, size.Height, flags);
         Renderer = Handle is null ? null : SDL_CreateRenderer(Handle, (byte*)null);
         if (Renderer is null)
             throw new DisplayException("The game could not open its window");
         SDL_SetWindowMinimumSize(Handle, WindowSize.LeastWidth, WindowSize.LeastHeight);
+        SDL_ShowWindow(Handle);
     }
 
     public SDL_Window* Handle { get; }

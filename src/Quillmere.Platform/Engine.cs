@@ -141,6 +141,12 @@ public sealed class Engine
     public void Quit()
     {
         Enter();
+
+        // Whatever is being dragged is put down, and so saved, first.
+        Pointer.Release();
+        while (Pointer.HasQueuedEvents)
+            Step();
+
         Stage.Broadcast(component => component.OnQuit());
         Stage.Close();
         Saves.Commit();

@@ -1,7 +1,8 @@
 namespace Quillmere.Platform.Drawing;
 
 /// <summary>
-/// An orthographic view centred on its node. Screen points are logical pixels and viewport points run from 0 to 1, both from the bottom left.
+/// An orthographic view centred on its node. Screen points are logical pixels and viewport points run from 0 to 1,
+/// both from the bottom left.
 /// </summary>
 public sealed class Camera : Component
 {

@@ -48,7 +48,7 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
         quads.Clear();
     }
 
-    /// <summary>What is added from now on is seen as if <paramref name="seen"/> filled the screen, and only inside the clip, if any.</summary>
+    /// <summary>What is added next is drawn as if <paramref name="seen"/> filled the screen, and only inside the clip, if any.</summary>
     public void LookAt(Rect seen, Rect? clipTo = null)
     {
         // The view moves by whole pixels, so that what is aligned to them keeps its place among its neighbours as the camera pans.

@@ -6,6 +6,6 @@ public abstract class Renderer : Sortable
     /// <summary>Multiplies what it draws; white leaves that as it is.</summary>
     public Color Tint { get; set; } = Color.White;
 
-    /// <summary>Adds its quads, back to front. Called every frame, in sight or not, so it must neither allocate nor change the game.</summary>
+    /// <summary>Adds its quads, back to front. Called every frame, in sight or not; it must not allocate or change the game.</summary>
     public abstract void Draw(DrawList list);
 }

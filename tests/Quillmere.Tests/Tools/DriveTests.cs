@@ -26,6 +26,17 @@ public class DriveTests
         Assert.Empty(game.State().Sounds);
     }
 
+    [Fact]
+    public void Closing_the_game_first_releases_the_pointer()
+    {
+        using var game = new GameDriver(Playground);
+        game.Down(new(200, 200));
+
+        game.Quit();
+
+        Assert.Equal(["Chime"], game.TakeSounds());
+    }
+
     [Theory]
     [InlineData("jump")]
     [InlineData("down 3")]

@@ -57,7 +57,8 @@ internal static unsafe class FrameBench
         for (var i = 0; i < Sprites; i++)
         {
             var node = new Node("sprite") { Position = new(engine.Random.Between(-9, 9), engine.Random.Between(-5, 4), 0) };
-            node.Add<SpriteRenderer>(sprite => (sprite.Picture, sprite.SortingOrder) = (toys[i % toys.Length], engine.Random.Below(0, Sprites)));
+            var sprite = node.Add<SpriteRenderer>();
+            (sprite.Picture, sprite.SortingOrder) = (toys[i % toys.Length], engine.Random.Below(0, Sprites));
         }
         return engine;
     }

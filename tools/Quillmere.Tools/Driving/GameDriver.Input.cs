@@ -32,7 +32,7 @@ public sealed partial class GameDriver
     /// <summary>Taps the middle of the visible button or label of that name.</summary>
     public void Tap(string name) => Tap(
         Ui().Find(element => element.Name == name)?.Middle
-        ?? throw new InvalidOperationException($"No '{name}' is on screen, only {string.Join(", ", Ui().Select(element => element.Name))}."));
+        ?? throw new InvalidOperationException($"No '{name}' is on screen, only {string.Join(", ", Ui().Select(other => other.Name))}."));
 
     /// <summary>Moves the pointer that is down to a point at an even pace.</summary>
     public void Glide(Vector2 to, float seconds = DragSeconds)

@@ -72,7 +72,7 @@ public sealed partial class GameDriver
         var graphic = part as Graphic ?? part.Node.GetAllBelow<Graphic>().Find(graphic => graphic.IsRunning);
         if (graphic?.ScreenRect is not { Width: not 0 } area || !area.Overlaps(new(default, Screen.Size)))
             return null;
-        var clip = part.Node.GetAbove<IClipRegion>()?.ClipRect;
-        return clip?.Overlaps(graphic.Frame.WorldRect) == false ? null : new(part.Node.Name, part.Node.GetBelow<Label>()?.Text, BoxOf(area));
+        var isScrolledAway = part.Node.GetAbove<IClipRegion>()?.ClipRect.Overlaps(graphic.Frame.WorldRect) == false;
+        return isScrolledAway ? null : new(part.Node.Name, part.Node.GetBelow<Label>()?.Text, BoxOf(area));
     }
 }

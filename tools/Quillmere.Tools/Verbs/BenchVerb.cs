@@ -11,7 +11,7 @@ internal static class BenchVerb
     public static Command Create()
     {
         var onDisplay = new Option<bool>("--display") { Description = "Draw in a real window instead of off screen in software." };
-        var command = new Command("bench", "Prints the speed and memory figures as JSON; exits 1 when one is over its limit.") { onDisplay };
+        var command = new Command("bench", "Prints speed and memory figures as JSON; exits 1 if one is over its limit.") { onDisplay };
         command.SetAction(given =>
         {
             Figure[] figures = [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run()];

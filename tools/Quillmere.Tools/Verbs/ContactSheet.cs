@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quillmere.Tools.Verbs;
 
-/// <summary>Pictures in rows, each over its name, with its foot and its marks shown. Lengths are output pixels, with y up from the top.</summary>
+/// <summary>Pictures in rows, each over its name, with its foot and marks shown. In output pixels, y up from the top edge.</summary>
 internal sealed class ContactSheet
 {
     private const int Width = 1500, Gap = 16;

@@ -10,7 +10,7 @@ internal static class SheetVerb
         var output = new Argument<string>("png") { Description = "Where the picture goes." };
         var only = new Option<string>("--only") { Description = "Only pictures whose name contains this." };
         var zoom = new Option<float>("--zoom") { Description = "1 is true size.", DefaultValueFactory = _ => 1 };
-        var command = new Command("sheet", "Draws a sheet's pictures side by side, named and with their marks.") { sheet, output, only, zoom };
+        var command = new Command("sheet", "Draws a sheet's pictures side by side, with names and marks.") { sheet, output, only, zoom };
         command.SetAction(given =>
         {
             var (pictures, errors) = PictureLibrary.ReadSheet(given.GetRequiredValue(sheet).FullName);

@@ -14,7 +14,8 @@ internal sealed class Disc(float solidPart) : Artwork
     public override void Paint(SKCanvas canvas)
     {
         SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(80), SKColors.White.WithAlpha(0)];
-        using var fade = SKShader.CreateRadialGradient(default, Radius, colors, [solidPart, (solidPart + 1) / 2, 1], SKShaderTileMode.Clamp);
+        float[] stops = [solidPart, (solidPart + 1) / 2, 1];
+        using var fade = SKShader.CreateRadialGradient(default, Radius, colors, stops, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = fade };
         canvas.DrawCircle(default, Radius, paint);
     }

@@ -36,7 +36,7 @@ internal sealed partial class Sheet
         return [.. picture.Descendants().Where(IsMark).Select(element => ReadMark(picture, element))];
     }
 
-    /// <summary>What would be drawn wrongly without a word: unknown colours, dangling references, elements that sheets do not use.</summary>
+    /// <summary>What would be drawn wrongly without a word: unknown colours, dangling references, forbidden elements.</summary>
     public IEnumerable<ContentException> Lint()
     {
         if (SyntaxError is not null)

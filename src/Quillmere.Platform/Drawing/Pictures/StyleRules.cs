@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Quillmere.Platform.Drawing;
 
-/// <summary>The rules of the palette and of a sheet. Matching rules is most of what reading a picture costs, so each gets only its own.</summary>
+/// <summary>The rules of the palette and of a sheet. A picture is given only those it uses, which keeps reading it quick.</summary>
 internal sealed partial class StyleRules
 {
     private readonly (string[] Classes, string Text)[] rules;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quillmere.Platform.Drawing;
 
-/// <summary>One tile of a raster. It is drawn with a margin of what lies beyond it, so that filtering shows no seam between tiles.</summary>
+/// <summary>One tile of a raster. It has a margin of what lies beyond it, so that filtering shows no seam between tiles.</summary>
 internal sealed class Patch(Raster raster, SKRectI area)
 {
     public const int Margin = 2;

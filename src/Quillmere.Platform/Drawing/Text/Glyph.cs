@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Quillmere.Platform.Drawing;
 
-/// <summary>One character in white, one unit to the em, standing on its baseline. It comes from the first system font that has it.</summary>
+/// <summary>One character in white, one unit to the em, on its baseline, from the first system font that has it.</summary>
 internal sealed class Glyph : Artwork
 {
     private static readonly string[] Families =
@@ -21,7 +21,8 @@ internal sealed class Glyph : Artwork
 
     private Glyph(Rune character)
     {
-        using var font = new SKFont(Preferred.Value.FirstOrDefault(face => Has(face, character)) ?? Fallback(character), Screen.PixelsPerUnit);
+        var typeface = Preferred.Value.FirstOrDefault(face => Has(face, character)) ?? Fallback(character);
+        using var font = new SKFont(typeface, Screen.PixelsPerUnit);
         font.Hinting = SKFontHinting.None;
         font.LinearMetrics = true;
         shape = font.GetGlyphPath(font.GetGlyph(character.Value)) ?? new SKPath();

@@ -79,6 +79,25 @@ public sealed class PaintingTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void While_sharper_tiles_are_on_their_way_a_zooming_and_panning_view_has_no_holes()
+    {
+        Show("wall");
+        var sorter = new DrawSorter(Engine);
+        using var list = new DrawList(() => new UnseenPage(), exact: false);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            (camera.HalfHeight, camera.Node.Position) = (5.4f - frame * 0.1f, new(frame * 0.7f, 0, 0));
+            list.Begin(640, 360);
+            sorter.Draw(list);
+            list.End();
+
+            var covered = list.Vertices.ToArray().Select(vertex => Vector2.Clamp(vertex.Position, default, new(640, 360)))
+                .Chunk(4).Select(corners => Rect.Around(corners)).Sum(quad => quad.Width * quad.Height);
+            Assert.Equal(640 * 360, covered, tolerance: 5);
+        }
+    }
+
+    [Fact]
     public void An_effect_loops_until_told_not_to_then_lets_its_particles_end_and_goes()
     {
         var parent = new Node("shower").Add<ParticleEmitter>();
