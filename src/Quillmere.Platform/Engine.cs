@@ -23,6 +23,9 @@ public sealed record EngineOptions
     public TextWriter? LogOutput { get; init; }
 
     public bool Tracing { get; init; }
+
+    /// <summary>The services beyond the machine; when absent, stand-ins that show and send nothing.</summary>
+    public OutsideServices? Outside { get; init; }
 }
 
 /// <summary>One run of a game: its scenes, its clock and the frame that drives them. A run belongs to one thread.</summary>
@@ -41,6 +44,7 @@ public sealed class Engine
         Options = options;
         Clock = new Clock(options.LocalClock);
         Saves = options.Saves ?? SaveFile.InMemory();
+        Outside = options.Outside ?? new();
         Random = new Dice(options.Seed);
         Mixer = new Mixer(() => Clock.Now);
         Journal = new Journal(options.LogOutput) { Tracing = options.Tracing };
@@ -60,6 +64,8 @@ public sealed class Engine
     public Clock Clock { get; }
 
     public SaveFile Saves { get; }
+
+    public OutsideServices Outside { get; }
 
     public Dice Random { get; }
 

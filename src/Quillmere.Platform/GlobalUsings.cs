@@ -4,6 +4,7 @@ global using Quillmere.Platform.Drawing;
 global using Quillmere.Platform.Input;
 global using Quillmere.Platform.Interface;
 global using Quillmere.Platform.Motion;
+global using Quillmere.Platform.Outside;
 global using Quillmere.Platform.Physics;
 global using Quillmere.Platform.Scenes;
 global using Quillmere.Platform.Storage;

@@ -1,5 +1,6 @@
 global using Quillmere.Game.Characters;
 global using Quillmere.Game.Core;
+global using Quillmere.Game.Services;
 global using Quillmere.Platform;
 global using Quillmere.Platform.Audio;
 global using Quillmere.Platform.Content;
@@ -7,6 +8,7 @@ global using Quillmere.Platform.Drawing;
 global using Quillmere.Platform.Input;
 global using Quillmere.Platform.Interface;
 global using Quillmere.Platform.Motion;
+global using Quillmere.Platform.Outside;
 global using Quillmere.Platform.Physics;
 global using Quillmere.Platform.Scenes;
 global using Quillmere.Platform.Skeletons;

@@ -47,6 +47,8 @@ public sealed partial class ContentSet
         return library;
     }
 
+    public IAssetLibrary<T> Library<T>() where T : class => (IAssetLibrary<T>)libraries[typeof(T)];
+
     /// <summary>Adds a template, or a scene, from a description that was read or derived elsewhere.</summary>
     public void AddTemplate(YamlText name, Yaml node)
     {

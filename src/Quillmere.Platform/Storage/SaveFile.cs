@@ -23,6 +23,9 @@ public sealed class SaveFile : IDisposable
     /// <summary>Raised with one sentence for the player when writing starts to fail, and not again until a write has succeeded.</summary>
     public event Action<string>? WriteFailed;
 
+    /// <summary>The folder that holds it; none for a save in memory.</summary>
+    public string? Folder => Path.GetDirectoryName(_folder?.DatabasePath);
+
     public PreferenceStore Sealed { get; } = new();
 
     public PreferenceStore Plain { get; } = new();

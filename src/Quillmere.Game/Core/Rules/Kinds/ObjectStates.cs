@@ -48,3 +48,9 @@ public enum Type_Direction
 {
     Left = 0, Right, Top, Bottom, All, None, Left_Right,
 }
+
+/// <summary>What grows in a planting spot.</summary>
+public enum Type_Tree_Plant
+{
+    Flower = 0,
+}

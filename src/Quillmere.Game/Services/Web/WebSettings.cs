@@ -1,0 +1,73 @@
+namespace Quillmere.Game.Services;
+
+/// <summary>
+/// Where the upload form, the shared sheet and the store are, from a file beside the save. Without a host there is no address, and
+/// so no connection.
+/// </summary>
+public sealed class WebSettings
+{
+    public const string FileName = "settings.yaml";
+
+    private static readonly Dictionary<string, string> Defaults = new()
+    {
+        ["formHost"] = "",
+        ["sheetHost"] = "",
+        ["storeHost"] = "",
+        ["formId"] = "Wq7Lr2Nv9Tb4Xk8Zp3Hs6Md1Jc5Fg0Ye2Ua7Ro4Ki9Pw3Vn6Cz8Qt1Bx",
+        ["sheetId"] = "Hn4Vc8Rq1Zt6Wm3Pk9Xs2Lb7Dy5Jf0Ga3Eu8Oi1Tw6Ml",
+    };
+
+    private readonly Dictionary<string, string> values = Defaults;
+
+    public WebSettings()
+    {
+        if (Engine.Current.Saves.Folder is not { } folder || Path.Combine(folder, FileName) is var file && !File.Exists(file))
+            return;
+        try
+        {
+            values = Read(file);
+        }
+        catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The settings could not be read, so the defaults are used. {error.Message}");
+        }
+    }
+
+    public static WebSettings Current => Engine.Current.Local<WebSettings>();
+
+    public Uri? Form => Address("formHost", $"/forms/u/0/d/e/{Escaped("formId")}/formResponse");
+
+    /// <summary>Ends in "/", ready for a tab's name.</summary>
+    public Uri? Sheet => Address("sheetHost", $"/{Escaped("sheetId")}/");
+
+    public Uri? StorePage => Address("storeHost", $"/store/apps/details?id={AppInfo.Identifier}");
+
+    public void OpenStorePage()
+    {
+        if (StorePage is { } page)
+            Engine.Current.Outside.Web.Browse(page);
+    }
+
+    private static Dictionary<string, string> Read(string file)
+    {
+        Dictionary<string, string> read = new(Defaults);
+        foreach (var (key, value) in Yaml.Load(file).Entries)
+        {
+            if (!Defaults.ContainsKey(key.Value))
+                throw key.Error($"there is no setting '{key}'; the settings are {string.Join(", ", Defaults.Keys)}.");
+            if (key.Value.EndsWith("Host", StringComparison.Ordinal) && value.Text.Length > 0 && Origin(value.Text) is null)
+                throw value.Error($"'{value.Text}' is neither a host name nor an http or https address without a path.");
+            read[key.Value] = value.Text;
+        }
+        return read;
+    }
+
+    /// <summary>A bare host name means https.</summary>
+    private static Uri? Origin(string host) =>
+        Uri.TryCreate(host.Contains("://", StringComparison.Ordinal) ? host : $"https://{host}", UriKind.Absolute, out var origin)
+        && Web.Allows(origin) && origin.PathAndQuery == "/" ? origin : null;
+
+    private Uri? Address(string hostKey, string path) => Origin(values[hostKey]) is { } origin ? new(origin, path) : null;
+
+    private string Escaped(string key) => Uri.EscapeDataString(values[key]);
+}
