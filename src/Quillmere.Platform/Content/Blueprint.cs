@@ -11,7 +11,7 @@ internal sealed record Blueprint(
 
     private static readonly Blueprint Empty = new([], [], []);
 
-    /// <summary>Reads a node: either the name of a template, or a map of settings, components and children.</summary>
+    /// <summary>Reads a node: the name of a template, a map of settings, components and children, or a list of either to merge.</summary>
     public static Blueprint Read(Yaml node, ContentSet content) => Empty.With(node, content, []);
 
     private static List<(YamlText, Yaml)> Overlay(IEnumerable<(YamlText Key, Yaml)> under, IReadOnlyList<(YamlText Key, Yaml)> over) =>
@@ -21,7 +21,8 @@ internal sealed record Blueprint(
     private Blueprint With(Yaml node, ContentSet content, string[] inheriting)
     {
         if (node is not YamlMap)
-            return node.Items.Aggregate(this, (plan, name) => plan.Inherit(name, content, inheriting));
+            return node.Items.Aggregate(this, (plan, item) =>
+                item is YamlMap ? plan.With(item, content, inheriting) : plan.Inherit(item, content, inheriting));
 
         var plan = node["is"] is { } bases ? With(bases, content, inheriting) : this;
         foreach (var (key, value) in node.Entries.Where(entry => entry.Key.Value != "is"))

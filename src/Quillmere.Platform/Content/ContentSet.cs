@@ -77,6 +77,15 @@ public sealed partial class ContentSet
         return new Template(name, top => new TreeBuilder(this).Build(plan.Value, top, node));
     }
 
+    /// <summary>What a node's description, or else the last template that it inherits from, says for one member of a component.</summary>
+    public Yaml? Lookup(Yaml node, string component, string member) => node switch
+    {
+        YamlMap => node[component] is YamlMap members && members[member] is { } own ? own
+            : node["is"] is { } bases ? Lookup(bases, component, member) : null,
+        YamlList => node.Items.Reverse().Select(item => Lookup(item, component, member)).FirstOrDefault(found => found is not null),
+        _ => node.IsEmpty ? null : Lookup(TemplateSource(node), component, member),
+    };
+
     internal object Find(Type type, Yaml name)
     {
         if (type == typeof(Template))

@@ -48,6 +48,13 @@ public abstract record Yaml(string File, int Line)
         }
     }
 
+    /// <summary>Makes a map in code. Its errors point at this value; whatever is not a <see cref="Yaml"/> is taken as text.</summary>
+    public YamlMap Map(params IEnumerable<(string Key, object Value)> entries) =>
+        new(File, Line, [.. entries.Select(entry => (new YamlText(File, Line, entry.Key), Derive(entry.Value)))]);
+
+    /// <summary>Makes a list in code, as <see cref="Map"/> does a map.</summary>
+    public YamlList List(params IEnumerable<object> items) => new(File, Line, [.. items.Select(Derive)]);
+
     public ContentException Error(string problem) => new(File, Line, problem);
 
     public Yaml Required(string key) => this[key] ?? throw Error($"field '{key}' is missing.");
@@ -61,6 +68,8 @@ public abstract record Yaml(string File, int Line)
                 throw key.Error($"unknown field '{key.Value}'.");
         }
     }
+
+    private Yaml Derive(object value) => value as Yaml ?? new YamlText(File, Line, Convert.ToString(value, CultureInfo.InvariantCulture)!);
 
     private static Yaml Read(Parser parser, string file, Dictionary<AnchorName, Yaml> anchors)
     {

@@ -8,7 +8,7 @@ public sealed partial class PhysicsWorld
     public const int AllLayers = -1;
 
     /// <summary>
-    /// The colliders that a ray meets, nearest first, and older nodes first among equals. A ray that starts inside one hits it at
+    /// The colliders that a ray meets, nearest first, and newer nodes first among equals. A ray that starts inside one hits it at
     /// distance 0; a ray without direction tests its origin alone.
     /// </summary>
     public List<RayHit> CastRay(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers)
@@ -23,11 +23,11 @@ public sealed partial class PhysicsWorld
         return [.. hits.OrderBy(hit => hit.Distance)];
     }
 
-    /// <summary>The colliders that hold the point, older nodes first.</summary>
+    /// <summary>The colliders that hold the point, newer nodes first.</summary>
     public List<Collider> At(Vector2 point, int mask = AllLayers) =>
         Near(new(point, point), mask).FindAll(collider => collider.Contains(point));
 
-    /// <summary>The colliders that reach into the circle, older nodes first.</summary>
+    /// <summary>The colliders that reach into the circle, newer nodes first.</summary>
     public List<Collider> InCircle(Vector2 center, float radius, int mask = AllLayers) =>
         Near(Rect.Centered(center, new(2 * radius)), mask)
             .FindAll(collider => Vector2.Distance(collider.ClosestPoint(center), center) <= radius);
