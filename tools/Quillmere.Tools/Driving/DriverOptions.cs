@@ -10,6 +10,9 @@ public sealed record DriverOptions
     /// <summary>The game's own when absent.</summary>
     public ContentSet? Content { get; init; }
 
+    /// <summary>In logical pixels: 1440 is a tablet, 2340 a long phone.</summary>
+    public int ScreenWidth { get; init; } = new EngineOptions().ScreenWidth;
+
     public string Scene { get; init; } = GameBoot.FirstScene;
 
     /// <summary>Whether faults are only collected. Otherwise the frame that meets one throws.</summary>

@@ -77,6 +77,7 @@ public sealed partial class GameDriver : IDisposable
             Content = options.Content ?? Checkout.Content,
             Saves = save,
             Seed = options.Seed,
+            ScreenWidth = options.ScreenWidth,
             LogOutput = options.LogOutput,
             Tracing = options.Tracing,
         });

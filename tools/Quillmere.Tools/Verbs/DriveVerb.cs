@@ -11,10 +11,15 @@ internal static class DriveVerb
         var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers." };
         var log = new Option<bool>("--log") { Description = "Trace what the game does on standard error." };
         var scene = new Option<string>("--scene") { Description = "The scene to open.", DefaultValueFactory = _ => GameBoot.FirstScene };
+        var width = new Option<int>("--width")
+        {
+            Description = "The width of the logical screen, which is 1080 high.",
+            DefaultValueFactory = _ => new DriverOptions().ScreenWidth,
+        };
         var content = new ContentOption();
         var command = new Command("drive", $"Plays the game from commands on standard input: {DriveCommands.Usage}.")
         {
-            saveFolder, seed, log, scene, content,
+            saveFolder, seed, log, scene, width, content,
         };
         command.SetAction(given =>
         {
@@ -23,6 +28,7 @@ internal static class DriveVerb
                 SaveFolder = given.GetRequiredValue(saveFolder),
                 Seed = given.GetValue(seed),
                 Scene = given.GetRequiredValue(scene),
+                ScreenWidth = given.GetValue(width),
                 Content = content.Load(given),
                 LogOutput = Console.Error,
                 Tracing = given.GetValue(log),
