@@ -1,6 +1,7 @@
 global using Quillmere.Game.Characters;
 global using Quillmere.Game.Core;
 global using Quillmere.Game.Services;
+global using Quillmere.Game.Town;
 global using Quillmere.Platform;
 global using Quillmere.Platform.Audio;
 global using Quillmere.Platform.Content;

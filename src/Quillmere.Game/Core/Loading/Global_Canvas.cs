@@ -8,6 +8,7 @@ public sealed partial class Global_Canvas : SingletonAllScene<Global_Canvas>
     public Canvas m_Canvas = null!;
     public UI_Loading m_UI_Loading = null!;
     public Rate m_UI_Rate_App = null!;
+    public UI_Setting m_UI_Setting = null!;
     public Image? m_Blur_Effect;
 
     private Tween? blur;
@@ -15,6 +16,8 @@ public sealed partial class Global_Canvas : SingletonAllScene<Global_Canvas>
     public UI_Loading Get_UI_Loading() => m_UI_Loading;
 
     public Rate Get_UI_Rate_App() => m_UI_Rate_App;
+
+    public UI_Setting Get_UI_Setting() => m_UI_Setting;
 
     public void Set_Cam_To_Canvas(bool is_Overlay, Camera? camera) => m_Canvas.Camera = is_Overlay ? null : camera;
 

@@ -69,11 +69,9 @@ public sealed class UI_Confirm_Use_Clothes : Dialog_Fade_Slide
 
     private void FitHair(int index)
     {
-        m_Rect_Icon_Head.Node.LocalScale = Entry(m_Scale_Head);
-        m_Rect_Icon_Head.Offset = Entry(m_Position_Head);
-        m_Rect_Icon_Hair_Back.Size = Entry(m_Size_Icon_Hair_Back);
-        m_Rect_Icon_Hair_Back.Offset = Entry(m_Pos_Icon_Hair_Back);
-
-        T Entry<T>(List<T> list) => list[index % list.Count];
+        m_Rect_Icon_Head.Node.LocalScale = m_Scale_Head.Cycled(index);
+        m_Rect_Icon_Head.Offset = m_Position_Head.Cycled(index);
+        m_Rect_Icon_Hair_Back.Size = m_Size_Icon_Hair_Back.Cycled(index);
+        m_Rect_Icon_Hair_Back.Offset = m_Pos_Icon_Hair_Back.Cycled(index);
     }
 }

@@ -20,7 +20,6 @@ public sealed class Canvas_Home : Singleton<Canvas_Home>
     {
         base.OnCreate();
         Ads_Controller.Show_Banner();
-        Global_Canvas.Instance?.m_UI_Game_Play_In_Room?.Close_UI();
         OpenFirstScreen();
         UtilGame.SetInstallNew(true);
         SoundManager.Instance?.PlayBGMusic(UI_Town.Music);
