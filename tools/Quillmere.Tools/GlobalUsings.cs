@@ -4,5 +4,6 @@ global using Quillmere.Platform.Content;
 global using Quillmere.Platform.Drawing;
 global using Quillmere.Platform.Interface;
 global using Quillmere.Platform.Physics;
+global using Quillmere.Platform.Outside;
 global using Quillmere.Platform.Scenes;
 global using Quillmere.Platform.Storage;

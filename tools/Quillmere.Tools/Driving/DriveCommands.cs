@@ -26,6 +26,7 @@ public static class DriveCommands
         Does("fingers N", (game, rest) => game.Fingers((int)Number(rest, 0, MostFingers))),
         Does("wait SECONDS", (game, rest) => game.Wait(Number(rest, 0, LongestWaitSeconds))),
         Does("type TEXT", (game, rest) => game.Type(rest)),
+        Does("enter SCENE", (game, rest) => game.Enter(Enum.Parse<Type_Scene>(rest))),
         new("state", (game, _) => game.State()),
         new("saved", (game, _) => game.Saved()),
         Does("shot FILE.png", (game, rest) => game.Shot(rest)),

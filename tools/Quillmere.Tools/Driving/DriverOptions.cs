@@ -24,4 +24,10 @@ public sealed record DriverOptions
 
     /// <summary>Runs at every start, before the first scene opens: the place to write a save or to swap an outside service.</summary>
     public Action<Engine>? BeforeStart { get; init; }
+
+    /// <inheritdoc cref="EngineOptions.Outside"/>
+    public OutsideServices? Outside { get; init; }
+
+    /// <inheritdoc cref="EngineOptions.IsOnline"/>
+    public Func<bool>? IsOnline { get; init; }
 }

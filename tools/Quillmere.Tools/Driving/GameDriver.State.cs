@@ -14,8 +14,6 @@ public sealed record UiElement(string Name, string? Text, float[] Box)
 
 public sealed partial class GameDriver
 {
-    public bool IsReady => Engine.Stage.PendingLoad is null;
-
     public GameState State()
     {
         Engine.Enter();

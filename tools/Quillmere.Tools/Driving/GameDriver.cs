@@ -80,6 +80,8 @@ public sealed partial class GameDriver : IDisposable
             ScreenWidth = options.ScreenWidth,
             LogOutput = options.LogOutput,
             Tracing = options.Tracing,
+            Outside = options.Outside,
+            IsOnline = options.IsOnline,
         });
         if (save.Notice is { } notice)
             Log.Error(notice);
