@@ -12,10 +12,10 @@ public sealed class TownTests
         game.WaitUntil(() => game.Shows("Play"));
         game.Step();
         Assert.Equal("BGMHomeSnow", game.TakeSounds()[^1]);
-        game.Tap(game.DoorOf(House_Normal));
+        game.Tap(game.DoorOf(House_Mall));
         game.Drag(new(1500, 100), new(300, 100));
         Assert.Equal(0, Camera.Main!.Node.Position.X);
-        Assert.True(DataSaved.Get_Is_Show_New_House_In_Town(House_Normal));
+        Assert.True(DataSaved.Get_Is_Show_New_House_In_Town(House_Mall));
 
         game.Tap("Play");
         game.Press("Play");
@@ -83,7 +83,7 @@ public sealed class TownTests
         game.WaitUntil(() => !before.Exists());
         game.Wait(0.3f);
 
-        Assert.Equal([true, true, false, true], Utils.TownHouses.Select(house => game.House(house).m_Label_New!.IsActive));
+        Assert.Equal([false, false, false, true], Utils.TownHouses.Select(house => game.House(house).m_Label_New!.IsActive));
         game.Press("Back");
         Assert.True(game.Shows("Play"));
     }
