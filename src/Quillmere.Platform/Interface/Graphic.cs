@@ -1,6 +1,6 @@
 namespace Quillmere.Platform.Interface;
 
-/// <summary>Something drawn in a <see cref="Interface.Frame"/>, in canvas units. Later nodes of a canvas are drawn over earlier ones.</summary>
+/// <summary>Something drawn in a <see cref="Interface.Frame"/>, in canvas units. Later nodes are drawn over earlier ones.</summary>
 public abstract class Graphic : Renderer, IAssembler
 {
     /// <summary>Its node's frame, which is added when the node has none.</summary>

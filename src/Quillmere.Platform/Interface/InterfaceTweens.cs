@@ -18,7 +18,8 @@ public static class InterfaceTweens
 
     extension(Renderer renderer)
     {
-        public Tween TintTo(Color end, float seconds) => Tween.To(renderer, () => renderer.Tint, tint => renderer.Tint = tint, end, seconds);
+        public Tween TintTo(Color end, float seconds) =>
+            Tween.To(renderer, () => renderer.Tint, tint => renderer.Tint = tint, end, seconds);
 
         public Tween FadeTo(float alpha, float seconds) =>
             Tween.To(renderer, () => renderer.Tint.A, value => renderer.Tint = renderer.Tint with { A = value }, alpha, seconds);

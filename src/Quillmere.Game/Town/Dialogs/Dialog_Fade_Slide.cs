@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Town;
 
-/// <summary>A panel that slides in over a darkening background. It takes one answer for each opening, and none until it has arrived.</summary>
+/// <summary>A panel that slides in over a darkening background. It takes one answer an opening, once it has arrived.</summary>
 public class Dialog_Fade_Slide : Base_UI
 {
     private const float BackgroundAlpha = 0.8f;

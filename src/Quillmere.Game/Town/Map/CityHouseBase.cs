@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Town;
 
-/// <summary>A house on the town map. It bounces to invite a tap, and leaves the entering to whoever hears <see cref="OnClickHouse"/>.</summary>
+/// <summary>A house on the town map. It bounces to invite a tap, which it reports through <see cref="OnClickHouse"/>.</summary>
 public abstract class CityHouseBase : Component
 {
     private const float BounceHeight = 1.1f;

@@ -40,7 +40,8 @@ public sealed class RoadPath : Component
     public void NormalizePointReference()
     {
         var streets = new List<PointReference>();
-        foreach (var street in allRoadPoints.SelectMany(point => point.nextPoints, (from, edge) => new PointReference(from, edge.roadPoint)))
+        var edges = allRoadPoints.SelectMany(point => point.nextPoints, (from, edge) => new PointReference(from, edge.roadPoint));
+        foreach (var street in edges)
         {
             if (!CheckHasReference(streets, street))
                 streets.Add(street);

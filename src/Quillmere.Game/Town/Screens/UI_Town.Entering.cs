@@ -78,7 +78,8 @@ public sealed partial class UI_Town
         Tween.After(DoorstepSeconds, () => Delay_Load_Scene(house, floor), this);
     }
 
-    private sealed record Entrance(Type_Action_Change_Scene Action, Action<HandleAnalytics> LogEntry, Dictionary<Type_Floor, Type_Scene> Scenes)
+    private sealed record Entrance(
+        Type_Action_Change_Scene Action, Action<HandleAnalytics> LogEntry, Dictionary<Type_Floor, Type_Scene> Scenes)
     {
         /// <summary>A saved floor that the house does not have leads to its first floor, not to an endless loading screen.</summary>
         public Type_Scene SceneOf(Type_Floor floor) => Scenes.GetValueOrDefault(floor, Scenes[Type_Floor.Floor_1]);

@@ -11,7 +11,7 @@ public interface IRowSource
     Node ViewOf(int row);
 }
 
-/// <summary>Fills the vertical <see cref="ScrollView"/> on its node with rows. Only those in sight have views, which are used again.</summary>
+/// <summary>Fills the vertical <see cref="ScrollView"/> on its node with rows. Only those in sight have (reused) views.</summary>
 public sealed class RecyclingList : Component
 {
     private readonly List<(float Top, float Bottom)> spans = [];
@@ -64,7 +64,8 @@ public sealed class RecyclingList : Component
 
     protected internal override void OnLateUpdate() => MatchSight();
 
-    private bool IsInSight(int row) => spans[row].Bottom > Scroller.Position && spans[row].Top < Scroller.Position + Scroller.Frame.Rect.Height;
+    private bool IsInSight(int row) =>
+        spans[row].Bottom > Scroller.Position && spans[row].Top < Scroller.Position + Scroller.Frame.Rect.Height;
 
     private void MatchSight()
     {

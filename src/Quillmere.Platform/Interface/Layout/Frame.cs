@@ -22,7 +22,8 @@ public sealed class Frame : Component
     }
 
     /// <summary>
-    /// Its width and height; along an axis that stretches, what is added to the parent's. Until it is set, that of the node's picture or words.
+    /// Its width and height; along an axis that stretches, what is added to the parent's.
+    /// Until it is set, that of the node's picture or words.
     /// </summary>
     public Vector2 Size
     {
@@ -85,7 +86,8 @@ public sealed class Frame : Component
 
     /// <summary>What a node's children are anchored in. A node without a frame passes on the size of its parent's.</summary>
     private static Rect AreaOf(Node? node) =>
-        node?.Get<Frame>()?.Rect ?? Rect.Centered(default, node?.Parent is null || node.Has<Canvas>() ? Screen.Size : AreaOf(node.Parent).Size);
+        node?.Get<Frame>()?.Rect
+        ?? Rect.Centered(default, node?.Parent is null || node.Has<Canvas>() ? Screen.Size : AreaOf(node.Parent).Size);
 
     private static void PlaceBelow(Node node)
     {

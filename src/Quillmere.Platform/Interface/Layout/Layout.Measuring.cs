@@ -14,7 +14,9 @@ public sealed partial class Layout
             if (!child.IsSwitchedOn || wish is { Ignored: true } || child.Get<Frame>() is not { } frame)
                 continue;
             var size = wish is { Grows: true } ? frame.Rect.Size * (Vector2.One - Along) : frame.Rect.Size;
-            size = new(wish?.PreferredWidth >= 0 ? wish.PreferredWidth : size.X, wish?.PreferredHeight >= 0 ? wish.PreferredHeight : size.Y);
+            size = new(
+                wish?.PreferredWidth >= 0 ? wish.PreferredWidth : size.X,
+                wish?.PreferredHeight >= 0 ? wish.PreferredHeight : size.Y);
             items.Add((frame, size, wish is { Grows: true }));
             fingerprint = HashCode.Combine(fingerprint, child.Id, size);
         }

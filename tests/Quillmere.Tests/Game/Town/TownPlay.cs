@@ -33,7 +33,8 @@ internal static class TownPlay
 
         public T Only<T>() => game.Engine.Stage.FindAll<T>().Single();
 
-        public CityHouseBase House(Type_House_In_Town type) => game.Engine.Stage.FindAll<CityHouseBase>().Single(house => house.typeHouse == type);
+        public CityHouseBase House(Type_House_In_Town type) =>
+            game.Engine.Stage.FindAll<CityHouseBase>().Single(house => house.typeHouse == type);
 
         public Vector2 DoorOf(Type_House_In_Town type) => game.PointAt(game.House(type).Node.Position.XY() + Vector2.UnitY);
     }
