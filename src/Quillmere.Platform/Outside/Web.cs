@@ -46,7 +46,8 @@ public sealed class Web : IWeb
         {
             try
             {
-                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel).ConfigureAwait(false);
+                using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel)
+                    .ConfigureAwait(false);
                 return response.IsSuccessStatusCode;
             }
             catch (Exception error) when (error is HttpRequestException or OperationCanceledException or NotSupportedException)

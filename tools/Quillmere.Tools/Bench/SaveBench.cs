@@ -7,18 +7,7 @@ internal static class SaveBench
 {
     private const int Rounds = 5000, Keys = 200;
 
-    public static Figure[] Run()
-    {
-        var folder = Directory.CreateTempSubdirectory("quillmere-bench-");
-        try
-        {
-            return Measure(folder.FullName);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+    public static Figure[] Run() => ScratchFolder.With(Measure);
 
     private static Figure[] Measure(string folder)
     {

@@ -13,7 +13,7 @@ public sealed partial class GameDriver
         }
     }
 
-    /// <summary>Waits out start-up, goes to a scene through the game's own loader as a player would arrive, and runs until it is ready.</summary>
+    /// <summary>Waits out start-up, goes to a scene through the game's loader as a player would, and runs until it is ready.</summary>
     public void Enter(Type_Scene scene)
     {
         if (scene == Type_Scene.Loading || !Enum.IsDefined(scene))

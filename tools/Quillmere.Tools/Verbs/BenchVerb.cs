@@ -14,7 +14,8 @@ internal static class BenchVerb
         var command = new Command("bench", "Prints speed and memory figures as JSON; exits 1 if one is over its limit.") { onDisplay };
         command.SetAction(given =>
         {
-            Figure[] figures = [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run()];
+            Figure[] figures =
+                [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run(), .. SeedingBench.Run()];
             Console.WriteLine(JsonSerializer.Serialize(figures, Json));
             return figures.Any(figure => figure.Value > figure.Limit) ? 1 : 0;
         });

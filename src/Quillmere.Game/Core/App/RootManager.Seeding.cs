@@ -10,7 +10,7 @@ public sealed partial class RootManager
     /// <summary>Seeds every floor at the first start, instead of each at its first visit.</summary>
     public bool m_Is_Test_Load_Data_All_Room;
 
-    /// <summary>Saves a room's default objects, then runs <paramref name="action"/>: at once for any other scene, or on a failure.</summary>
+    /// <summary>Saves a room's default objects, then runs <paramref name="action"/>: at once for other scenes or on failure.</summary>
     public void Load_Data_Default_Config(Type_Scene type_Scene, Action? action)
     {
         var goOn = Once.Only(action);

@@ -55,6 +55,7 @@ public sealed partial class RootManager
             return;
         Node.KeepAcrossScenes();
         Engine.Journal.Tracing = !DisEnableLog;
+        _ = WebSettings.Current; // Read now, so that a broken file is reported at the start.
         Clear_Food_States_Once();
         Run(Check_Init_Data());
 

@@ -9,7 +9,7 @@ public readonly record struct Version_Run_Markers(string Prefix)
 
     public static Version_Run_Markers FirstOpen(Type_Scene scene) => new("First_Open_Scene_App_" + Invariant.Text((int)scene));
 
-    /// <summary>Sets it and deletes those of earlier versions. Call it when the seeding has ended, so that one cut short is redone.</summary>
+    /// <summary>Sets it and deletes those of earlier versions. Call it after the seeding, so that one cut short is redone.</summary>
     public void Set()
     {
         var store = Engine.Current.Saves.Plain;

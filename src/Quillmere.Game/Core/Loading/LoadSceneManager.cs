@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Core;
 
-/// <summary>Starts scene loads and sets each scene's music. A scene is the content template named after its <see cref="Type_Scene"/>.</summary>
+/// <summary>Starts scene loads and sets each scene's music. A scene is the template named after its <see cref="Type_Scene"/>.</summary>
 public sealed class LoadSceneManager : SingletonAllScene<LoadSceneManager>
 {
     public LoadType loadType;

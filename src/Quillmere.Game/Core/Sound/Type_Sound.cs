@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Core;
 
-/// <summary>The clips of <see cref="SoundController"/>. The game plays only <see cref="Click"/> and, at start, <see cref="Music"/>.</summary>
+/// <summary>The clips of <see cref="SoundController"/>. The game plays only <see cref="Click"/> and <see cref="Music"/>.</summary>
 public enum Type_Sound
 {
     Music = 0, Play, Click, Back, Win, Lose, End_Game, Collect_Coin,

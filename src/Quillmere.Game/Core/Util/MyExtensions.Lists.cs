@@ -14,7 +14,7 @@ public static partial class MyExtensions
             Log.Trace($"value = {text} | not a whole number");
     }
 
-    /// <summary>Moves an item to stand before what is now at <paramref name="newIndex"/>; nothing for one that is not in the list.</summary>
+    /// <summary>Moves an item to stand before what is now at <paramref name="newIndex"/>; nothing for one not in the list.</summary>
     public static void Move<T>(this List<T> items, T? item, int newIndex) where T : class
     {
         if (item is not null && items.IndexOf(item) is >= 0 and var oldIndex)

@@ -11,7 +11,8 @@ public sealed class Floating : Component
     public float Seconds { get; set; } = 1;
 
     protected override void OnEnable() =>
-        drift = Node.MoveLocalTo(Node.LocalPosition + By.WithZ(), Seconds).Eased(Ease.InOutQuad).Repeated(Tween.Forever, Repeat.BackAndForth);
+        drift = Node.MoveLocalTo(Node.LocalPosition + By.WithZ(), Seconds).Eased(Ease.InOutQuad)
+            .Repeated(Tween.Forever, Repeat.BackAndForth);
 
     protected override void OnDisable() => drift?.Rewind();
 }

@@ -15,7 +15,7 @@ public sealed partial class AdsManager
 
     public bool IsAdAvailable => _appOpenAd is not null;
 
-    /// <summary>Replaces the held ad. With <paramref name="show"/>, it also tells a waiting start-up screen that consent is settled.</summary>
+    /// <summary>Replaces the held ad. With <paramref name="show"/>, it also tells the start-up screen that consent is settled.</summary>
     public void LoadAppOpen(bool show)
     {
         _appOpenAd?.Dispose();

@@ -22,7 +22,8 @@ public sealed partial class AdsManager
         Log.Trace($"App open ad paid {millionths} {currency}.");
         (string network, double amount) = (Outside.AppOpenAds.Name, millionths / Million);
         Attribute(new(network, amount, currency));
-        Outside.Analytics.Record(ImpressionEvent, ("ad_platform", network), ("ad_source", network), ("value", amount), ("currency", currency));
+        Outside.Analytics.Record(
+            ImpressionEvent, ("ad_platform", network), ("ad_source", network), ("value", amount), ("currency", currency));
     }
 
     private void Report_Audio_Revenue(double revenue, string country)

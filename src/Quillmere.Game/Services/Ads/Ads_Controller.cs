@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Services;
 
-/// <summary>What screens call for ads. It works without an ad manager, and runs a request's continuation or callback at most once.</summary>
+/// <summary>What screens call for ads. It works without an ad manager, and runs each continuation or callback at most once.</summary>
 public static class Ads_Controller
 {
     internal static bool IsMarketingBuild => RootManager.Instance?.is_Build_For_Marketing == true;
