@@ -5,11 +5,6 @@ public enum Type_Group_Tab_Makeup
     Head = 0, Face, Body, Shirt, Pant, Shoe,
 }
 
-public enum Status_Button
-{
-    Normal = 0, Selected,
-}
-
 /// <summary>The button of one group of the creator's tabs.</summary>
 public sealed class Item_Tab_Group : Component
 {
