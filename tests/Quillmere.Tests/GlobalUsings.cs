@@ -1,5 +1,7 @@
 global using Quillmere.Game.Characters;
 global using Quillmere.Game.Core;
+global using Quillmere.Game.Props;
+global using Quillmere.Game.Room;
 global using Quillmere.Game.Services;
 global using Quillmere.Game.Town;
 global using Quillmere.Platform;

@@ -11,7 +11,9 @@ internal static class Program
         {
             CheckVerb.Create(),
             SheetVerb.Create(),
+            RoomVerb.Create(),
             DriveVerb.Create(),
+            SoakVerb.Create(),
             BenchVerb.Create(),
         };
         try

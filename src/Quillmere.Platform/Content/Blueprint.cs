@@ -20,9 +20,10 @@ internal sealed record Blueprint(
     /// <summary>This blueprint with the node's own description laid over it.</summary>
     private Blueprint With(Yaml node, ContentSet content, string[] inheriting)
     {
-        if (node is not YamlMap)
-            return node.Items.Aggregate(this, (plan, item) =>
-                item is YamlMap ? plan.With(item, content, inheriting) : plan.Inherit(item, content, inheriting));
+        if (node is YamlText)
+            return node.IsEmpty ? this : Inherit(node, content, inheriting);
+        if (node is YamlList)
+            return node.Items.Aggregate(this, (merged, item) => merged.With(item, content, inheriting));
 
         var plan = node["is"] is { } bases ? With(bases, content, inheriting) : this;
         foreach (var (key, value) in node.Entries.Where(entry => entry.Key.Value != "is"))

@@ -27,6 +27,8 @@ public static class DriveCommands
         Does("wait SECONDS", (game, rest) => game.Wait(Number(rest, 0, LongestWaitSeconds))),
         Does("type TEXT", (game, rest) => game.Type(rest)),
         Does("enter SCENE", (game, rest) => game.Enter(Enum.Parse<Type_Scene>(rest))),
+        Does("look X", (game, rest) => game.LookAt(Number(rest, short.MinValue, short.MaxValue))),
+        Does("settle", (game, _) => game.Settle()),
         new("state", (game, _) => game.State()),
         new("saved", (game, _) => game.Saved()),
         Does("shot FILE.png", (game, rest) => game.Shot(rest)),
@@ -36,14 +38,20 @@ public static class DriveCommands
 
     public static string Usage => string.Join(", ", Commands.Select(command => command.Form));
 
-    public static string Answer(GameDriver game, string line)
+    /// <summary>Carries out one command and gives its value.</summary>
+    public static object Run(GameDriver game, string line)
     {
         var words = line.Split(' ', 2, StringSplitOptions.TrimEntries);
+        var command = Array.Find(Commands, command => command.Form.Split(' ')[0] == words[0])
+            ?? throw new FormatException($"'{words[0]}' is not one of {Usage}.");
+        return command.Run(game, words.ElementAtOrDefault(1) ?? "");
+    }
+
+    public static string Answer(GameDriver game, string line)
+    {
         try
         {
-            var command = Array.Find(Commands, command => command.Form.Split(' ')[0] == words[0])
-                ?? throw new FormatException($"'{words[0]}' is not one of {Usage}.");
-            return JsonSerializer.Serialize(command.Run(game, words.ElementAtOrDefault(1) ?? ""), Json);
+            return JsonSerializer.Serialize(Run(game, line), Json);
         }
         catch (Exception error) when (error is not OutOfMemoryException)
         {

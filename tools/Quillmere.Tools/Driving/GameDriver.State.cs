@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Quillmere.Tools.Driving;
 
 /// <summary>What <c>state</c> answers. Faults and sounds are those since it was last asked.</summary>
-public sealed record GameState(string? Scene, bool Ready, float[]? Camera, string[] Faults, string[] Sounds, List<UiElement> Ui);
+public sealed record GameState(string? Scene, bool Ready, float[]? Camera, string[] Faults, string[] Sounds, List<Thing> Things, List<UiElement> Ui);
 
 /// <summary>A visible button or label; its box is left, top, right and bottom.</summary>
 public sealed record UiElement(string Name, string? Text, float[] Box)
@@ -18,7 +18,7 @@ public sealed partial class GameDriver
     {
         Engine.Enter();
         float[]? camera = Camera.Main?.Node.Position is { } at ? [at.X, at.Y] : null;
-        return new(Engine.Stage.SceneName, IsReady, camera, TakeFaults(), TakeSounds(), Ui());
+        return new(Engine.Stage.SceneName, IsReady, camera, TakeFaults(), TakeSounds(), Things(), Ui());
     }
 
     /// <summary>The faults since they were last taken.</summary>

@@ -12,6 +12,14 @@ internal static class CheckVerb
         {
             var content = contentOption.Load(given);
             var errors = content.Check();
+
+            // The rooms' own rules can be tried only on content that loads.
+            if (errors.Count == 0)
+            {
+                var rooms = new RoomAudit(content);
+                errors.AddRange(rooms.Errors());
+                Console.WriteLine(string.Join('\n', rooms.Counts()));
+            }
             Console.WriteLine($"{content.NamesOf<Picture>().Count()} pictures, {errors.Count} errors");
             return ErrorReport.Print(errors);
         });

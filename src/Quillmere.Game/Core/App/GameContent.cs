@@ -10,9 +10,7 @@ public static class GameContent
         content.AddLibrary<SkeletonData, SkeletonLibrary>(new(root, pictures));
         content.AddLibrary<SoundClip, SoundLibrary>(new(root));
         content.AddLibrary<Phrase, TextLibrary>(new(root));
-        content.AddAsset("default-objects", () => new Data_Config_Object_Default_Manager());
-        content.AddAsset("default-statuses", () => new Data_Config_Status_Default());
-        content.AddAsset("default-foods", () => new Data_Config_Food_Default());
+        World.AddTo(content);
         return content;
     }
 }

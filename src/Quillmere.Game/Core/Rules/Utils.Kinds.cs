@@ -45,6 +45,9 @@ public static partial class Utils
     /// <summary>Characters and garments have a saved state in each town house; everything else has one for the whole town.</summary>
     public static bool Check_Is_Saved_Per_House(Model_Key_Object? key) => Check_Is_Character(key) || Check_Is_Clothes(key);
 
+    public static bool Check_Is_Hanging(Model_Key_Object? key) =>
+        key?.m_Type_Object is >= Room_Normal_F2_Shirt_Hanging and <= Room_Normal_F2_Jacket_Hanging;
+
     public static bool Check_Is_Bus(Model_Key_Object? key) => key?.m_Type_Object == Room_Haunted_Gate_F1_Bus;
     public static bool Check_Is_Dress_Room(Model_Key_Object? key) => key?.m_Type_Object == Room_Mall_F1_Dress_Room_Curtain;
     public static bool Check_Is_Floor_Dress_Room(Model_Key_Object? key) => key?.m_Type_Object == Room_Mall_F1_Dress_Room_Floor;

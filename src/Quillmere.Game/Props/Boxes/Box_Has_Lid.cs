@@ -1,0 +1,42 @@
+namespace Quillmere.Game.Props;
+
+/// <summary>A box whose contents are hidden while its lid lies on it.</summary>
+public sealed class Box_Has_Lid : Press_Listener
+{
+    private const float FirstCheckSeconds = 0.5f, CheckSeconds = 0.25f;
+    private const int LidOrder = 100;
+
+    /// <summary>Shown for as long as a press lasts.</summary>
+    public Node? m_Collider_Can_Move;
+
+    /// <summary>The lid's kind; or, when <see cref="m_All_Key_Lid"/> is not empty, the first of those that the box holds.</summary>
+    public Model_Key_Object m_Key_Lid = new();
+    public List<Model_Key_Object> m_All_Key_Lid = [];
+
+    private Tween? m_Tween_Delay_Check;
+
+    public void Check_Lid()
+    {
+        m_Tween_Delay_Check?.Kill();
+        if (Get<Base_Object>() is not { } box)
+            return;
+        var lid = (m_All_Key_Lid.Count > 0 ? m_All_Key_Lid : [m_Key_Lid])
+            .Select(key => box.Get_Child_ID(key.m_Type_Object)).FirstOrDefault(found => found is not null);
+        box.Set_Hide_Show_All_Child(lid is null, lid?.Id ?? Base_Object.NoId);
+        lid?.Set_Sorting_Order_Sprite(box.Get_Order_Sprite_Top() + LidOrder);
+    }
+
+    protected override void OnStart() => Check_After(FirstCheckSeconds);
+
+    protected override void On_Data_Drag_Change()
+    {
+        m_Collider_Can_Move?.SetActive(IsPressed);
+        Check_After(CheckSeconds);
+    }
+
+    private void Check_After(float seconds)
+    {
+        m_Tween_Delay_Check?.Kill();
+        m_Tween_Delay_Check = Tween.After(seconds, Check_Lid, this);
+    }
+}

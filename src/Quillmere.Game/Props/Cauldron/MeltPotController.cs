@@ -1,0 +1,110 @@
+namespace Quillmere.Game.Props;
+
+public enum Type_Bottle_Color
+{
+    None = 0, Blue, Green, Purple, Red, Yellow,
+}
+
+/// <summary>Marks a potion bottle.</summary>
+public sealed class Bottle_Color : Component
+{
+    public Type_Bottle_Color m_Color_Bottle;
+}
+
+/// <summary>The drop detector of the cauldron, which dissolves what lands in it.</summary>
+public sealed class Melt_Collider_Object_Can_Move : Collider_Object_Can_Move
+{
+    public MeltPotController meltPotController = null!;
+
+    public override void After_End_Drop(Base_Object landed) => meltPotController.SolveBottle(landed);
+}
+
+/// <summary>The cauldron. What it dissolves is back in its default place at the next visit; a potion also raises a ghost.</summary>
+public sealed class MeltPotController : Base_Object_Lock_Sprite
+{
+    private const float DissolveSeconds = 0.25f, GhostSeconds = 8f, SpitHeight = 1f;
+
+    /// <summary>The ghost.</summary>
+    public Figure m_Aimation = null!;
+    public Sorting_Animation_Follow_Object? m_Sorting_Animation_Follow_Object;
+    public ParticleEmitter? smokeFX, mainSmokeFX;
+    public Color blueColor, redColor, greenColor, purpleColor, yellowColor;
+    public SoundSource? audioSource;
+
+    private readonly List<Base_Object> dissolving = [];
+    private Tween? showIdleAnimTween;
+
+    public void SolveBottle(Base_Object bottle)
+    {
+        if (bottle.Get_Is_Character() || bottle.Get_Has_Character_In_Child())
+        {
+            Spit_Out(bottle);
+            return;
+        }
+        dissolving.Add(bottle);
+        bottle.Set_Is_Lock_Drag(true, false);
+        bottle.Do_Scale(Vector3.Zero, DissolveSeconds, () =>
+        {
+            Finish_Dissolving(bottle);
+            if (bottle.Get<Bottle_Color>() is { m_Color_Bottle: not Type_Bottle_Color.None and var color })
+                ShowEffect(color);
+        });
+    }
+
+    public void ShowEffect(Type_Bottle_Color color)
+    {
+        mainSmokeFX?.Stop();
+        audioSource?.Stop();
+        SoundManager.Instance?.PlaySound("PotionCreate", audioSource, false);
+        if (Potion_Of(color) is var (smoke, ghost))
+        {
+            smokeFX?.StartColor = smoke;
+            m_Aimation.Play($"{ghost}-ghost");
+            showIdleAnimTween?.Kill();
+            showIdleAnimTween = Tween.After(GhostSeconds, () => m_Aimation.Play(ghost, loop: true), this);
+        }
+        mainSmokeFX?.Play();
+    }
+
+    public override void Set_Sorting_Order_Sprite(int order) => m_Sorting_Animation_Follow_Object?.Set_Order_In_Layer(order);
+
+    public override void Set_Sorting_Layer_Name(string name)
+    {
+        base.Set_Sorting_Layer_Name(name);
+        m_Sorting_Animation_Follow_Object?.Set_Sorting_Layer_Name(name);
+    }
+
+    public override void Update_Position_Z(Vector3 pos) => m_Sorting_Animation_Follow_Object?.Update_Position_Anim(pos);
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        dissolving.ToList().ForEach(Finish_Dissolving);
+        DataSaved_Object.Clear_Data_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object);
+    }
+
+    private (Color Smoke, string Ghost)? Potion_Of(Type_Bottle_Color color) => color switch
+    {
+        Type_Bottle_Color.Blue => (blueColor, "blue"),
+        Type_Bottle_Color.Green => (greenColor, "green"),
+        Type_Bottle_Color.Purple => (purpleColor, "purple"),
+        Type_Bottle_Color.Red => (redColor, "red"),
+        Type_Bottle_Color.Yellow => (yellowColor, "yellow"),
+        _ => null,
+    };
+
+    private void Finish_Dissolving(Base_Object item)
+    {
+        dissolving.Remove(item);
+        Utils.Remove_Data_Object_But_Not_Destroy(item);
+        item.Root.GetAllBelow<Base_Object>().ForEach(gone => gone.On_Destroy());
+    }
+
+    /// <summary>It is the floor's before it flies, because the pot keeps nothing when the room is left.</summary>
+    private void Spit_Out(Base_Object refused)
+    {
+        var floor = Data_Manager.Instance!.m_Floor_Of_Room;
+        refused.Move_Into(floor);
+        refused.Move_Out_Recycle_Bin(floor, refused.Root.Position, Get_Pos_Foot(), SpitHeight);
+    }
+}

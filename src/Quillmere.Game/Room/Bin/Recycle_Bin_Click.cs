@@ -1,0 +1,19 @@
+namespace Quillmere.Game.Room;
+
+/// <summary>A tap on an open bin throws something back out; on an empty or a shut one, it works the lid.</summary>
+public sealed class Recycle_Bin_Click : Base_Click
+{
+    /// <summary>The bin has no lid to shut.</summary>
+    public bool m_Is_Lock_lid;
+    public Recycle_Bin_Controller m_Recycle_Bin_Controller = null!;
+
+    public override void On_Item_Click()
+    {
+        if (m_Is_Lock_lid)
+            m_Status_Object = Status_Object.On;
+        if (m_Is_Lock_lid || (m_Status_Object == Status_Object.On && !m_Recycle_Bin_Controller.Get_Is_Empty()))
+            m_Recycle_Bin_Controller.Remove_Object_Out_Recycle_Bin();
+        else
+            base.On_Item_Click();
+    }
+}

@@ -1,0 +1,43 @@
+namespace Quillmere.Game.Core;
+
+// The rules that need a live room.
+public static partial class Utils
+{
+    /// <summary>The side on which the object sticks out of the room, the bottom first; or None.</summary>
+    public static Type_Direction Check_Overlap_Bound(Base_Object item) =>
+        item.Get_Pos_Y_Anchor() < Data_Manager.Instance!.Get_Min_Y_Room() ? Type_Direction.Bottom : Check_Overlap_Ends(item);
+
+    public static Type_Direction Check_Overlap_Ends(Base_Object item) =>
+        item.Get_Min_X() < Data_Manager.Instance!.Get_Min_X_Room() ? Type_Direction.Left
+        : item.Get_Max_X() > Data_Manager.Instance.Get_Max_X_Room() ? Type_Direction.Right
+        : Type_Direction.None;
+
+    /// <summary>
+    /// Files the object, and each thing that it holds, back in its default place and state on whichever floor that is, for the next
+    /// visit. The live object stays in the scene until the caller removes it.
+    /// </summary>
+    public static void Remove_Data_Object_But_Not_Destroy(Base_Object? item)
+    {
+        if (!item.Exists())
+            return;
+        item.ChildObjects.ForEach(Remove_Data_Object_But_Not_Destroy);
+        item.Leave_Container();
+
+        var (house, key) = (DataSaved.Get_Curr_House(), item.m_Model_Key_Object);
+        var home = RootManager.Instance?.Get_Data_Default(key)?.m_Type_Object_Parent;
+        if (Base_Drag_And_Drop.Instance?.Get_Base_Object(home) is { } live)
+        {
+            live.Add_Children(key);
+            live.Save_Data();
+        }
+        else if (home is not null)
+        {
+            DataSaved_Object.Add_Object_To_All_Children(house, home, key);
+        }
+
+        // The default row lists what it held at first, and that is wherever the player has put it since.
+        var stillListed = DataSaved_Object.Get_Object_All_Children(house, key);
+        RootManager.Instance?.Reset_Data_To_Default(house, key);
+        DataSaved_Object.Set_Object_All_Children(house, key, stillListed);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quillmere.Game.Room;
+
+/// <summary>All the kinds and rooms of the content. It gives the content the scenes and the default tables that are derived from them.</summary>
+public sealed class World
+{
+    /// <summary>A garment that a character sheds takes the first free copy number, and must not take one from a floor not yet opened.</summary>
+    private const int FirstGarmentCopy = 1000;
+
+    private const string EmotionToken = "Emotion_Token";
+
+    private readonly HashSet<Model_Key_Object> taken = [];
+
+    private World(ContentSet content)
+    {
+        Kinds = new(content);
+        Rooms = [.. Yaml.FilesIn(content.Root, "*.room.yaml").Select(file => new RoomPlan(Yaml.Load(file), Kinds, Number))];
+    }
+
+    public KindCatalogue Kinds { get; }
+
+    public IReadOnlyList<RoomPlan> Rooms { get; }
+
+    /// <summary>The world of the current run's content.</summary>
+    public static World Current => Engine.Current.Content.Get<World>("world");
+
+    public static void AddTo(ContentSet content)
+    {
+        var world = new World(content);
+        foreach (var room in world.Rooms)
+        {
+            var scene = room.DeriveScene();
+            content.AddTemplate(new(scene.File, scene.Line, room.Scene.ToString()), scene);
+        }
+
+        // All but the default rows, whose seeding keeps a counter, are read-only and so shared by every run.
+        List<Model_Key_Object> placed = [.. world.Rooms.SelectMany(room => room.Things).Select(thing => thing.Key)];
+        Share("world", () => world);
+        Share("default-statuses", () => world.Kinds.DeriveStatuses(placed));
+        Share("default-foods", () => world.Kinds.DeriveFoods(placed));
+        Share("object-templates", () => new Data_Prefaps(
+            world.Kinds.All.ToDictionary(kind => kind, world.Kinds.TemplateOf),
+            content.HasTemplate(EmotionToken) ? content.Get<Template>(EmotionToken) : null));
+        content.AddAsset("default-objects", () => new Data_Config_Object_Default_Manager
+        {
+            m_All_Data_Default_Config =
+                [.. Enumerable.Range(0, (int)Type_House.Total).Select(floor => world.Rooms.FirstOrDefault(room => (int)room.Floor == floor)?.DeriveDefaults())],
+        });
+
+        void Share(string name, Func<object> derive)
+        {
+            var once = new Lazy<object>(derive);
+            content.AddAsset(name, () => once.Value);
+        }
+    }
+
+    /// <summary>Reads a key. One that is written again without a copy number gets the next that is free.</summary>
+    private Model_Key_Object Number(YamlText name)
+    {
+        Model_Key_Object key;
+        try
+        {
+            key = Model_Key_Object.Parse(name.Value);
+        }
+        catch (FormatException wrong)
+        {
+            throw name.Error(wrong.Message);
+        }
+        if (!Kinds.Has(key.m_Type_Object))
+            throw name.Error($"no kinds file describes {key.m_Type_Object}.");
+
+        if (name.Value.Count(char.IsWhiteSpace) == 2 || Utils.Check_Is_Character(key))
+            return taken.Add(key) ? key : throw name.Error($"'{name}' is placed twice.");
+        if (Utils.Check_Is_Clothes(key) || Utils.Check_Is_Hanging(key))
+            key = key with { m_Type_Sub_Object_2 = (Type_Sub_Object_2)FirstGarmentCopy };
+        while (!taken.Add(key))
+            key = key with { m_Type_Sub_Object_2 = key.m_Type_Sub_Object_2 + 1 };
+        return key;
+    }
+}

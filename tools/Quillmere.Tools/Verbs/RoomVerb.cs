@@ -1,0 +1,74 @@
+using System.CommandLine;
+using Quillmere.Tools.Driving;
+using SkiaSharp;
+
+namespace Quillmere.Tools.Verbs;
+
+internal static class RoomVerb
+{
+    public static Command Create()
+    {
+        var scene = new Argument<Type_Scene>("SCENE") { Description = "The room's scene, by name or number." };
+        var output = new Argument<string>("OUT.png");
+        var colliders = new Option<bool>("--colliders") { Description = "Outline grab areas (green), surfaces (blue), other zones and places (red)." };
+        var screen = new Option<int?>("--screen") { Description = "Only the Nth screen from the left." };
+        var wrap = new Option<int?>("--wrap") { Description = "Start a new row after this many screens." };
+        var content = new ContentOption();
+        var command = new Command("room", "Draws a whole room as a new player finds it.") { scene, output, colliders, screen, wrap, content };
+        command.SetAction(given =>
+        {
+            using var game = new GameDriver(new() { Content = content.Load(given), LogOutput = Console.Error, ToleratesFaults = true });
+            game.Enter(given.GetValue(scene));
+            game.Wait(1);
+            Global_Canvas.Instance!.Node.SetActive(false);
+            if (given.GetValue(colliders))
+                new Node("Outlines").Add<Outlines>(outlines => outlines.SortingLayer = "UI_Character");
+
+            var views = Views();
+            using var picture = Paint(game.Engine, given.GetValue(screen) is { } only ? [views[only - 1]] : views, given.GetValue(wrap));
+            picture.SavePng(given.GetRequiredValue(output));
+            return game.TakeFaults().Length == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    /// <summary>Where the camera stands for each screen of the backdrop, row by row from the top left.</summary>
+    private static List<Vector2> Views()
+    {
+        var (room, view) = (Data_Manager.Instance!.Node.Find("Backdrop")!.Get<SpriteRenderer>()!.Bounds, Camera.Main!.View.Size);
+        var (columns, rows) = ((int)MathF.Ceiling(room.Width / view.X - 0.05f), (int)MathF.Ceiling(room.Height / view.Y - 0.05f));
+        return [.. from row in Enumerable.Range(0, rows)
+                   from column in Enumerable.Range(0, columns)
+                   select new Vector2(room.Min.X + (column + 0.5f) * view.X, room.Max.Y - (row + 0.5f) * view.Y)];
+    }
+
+    private static SKBitmap Paint(Engine engine, List<Vector2> views, int? wrap)
+    {
+        int columns = wrap ?? views.Count(view => view.Y == views[0].Y);
+        var picture = new SKBitmap(columns * Screen.Width, (views.Count + columns - 1) / columns * Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        foreach (var (index, view) in views.Index())
+        {
+            Camera.Main!.Node.Position = view.WithZ();
+            using var frame = SkiaPainter.Snapshot(engine);
+            using var image = SKImage.FromBitmap(frame);
+            canvas.DrawImage(image, index % columns * Screen.Width, index / columns * Screen.Height, SKSamplingOptions.Default);
+        }
+        return picture;
+    }
+
+    private sealed class Outlines : Renderer
+    {
+        private const float Thickness = 0.03f;
+
+        private static readonly Color Grab = Color.Parse("#10a040"), Surface = Color.Parse("#2050ff"), Other = Color.Parse("#ff2020");
+
+        public override void Draw(DrawList list)
+        {
+            foreach (var collider in Engine.Stage.FindAll<Collider>().Where(collider => collider.Node.IsActive && !collider.Node.Has<Collision_Bound_Camera>()))
+                list.AddOutline(collider.Outline.ToArray(), Thickness, collider.Node.Layer switch { RoomLayers.Drag => Grab, RoomLayers.Drop => Surface, _ => Other });
+            foreach (var place in Engine.Stage.FindAll<Base_Object>().SelectMany(item => item.m_Pos_Default_Auto_Move.Concat(item.m_Pos_Default_Auto_Move_Character)))
+                list.AddOutline(Rect.Centered(place.Position.XY(), new(0.15f)).Corners(), Thickness, Other);
+        }
+    }
+}
