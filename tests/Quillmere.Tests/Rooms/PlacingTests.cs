@@ -11,9 +11,9 @@ public sealed class PlacingTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
     [Fact]
     public void A_toy_let_go_above_a_table_falls_lands_and_hops()
     {
-        Game.Carry(Table, new Vector2(-27.5f, -5));
+        Game.Carry(Table, new Vector2(-35.8f, -5));
         Game.PickUp(Toy);
-        Game.CarryTo(new(-27.5f, 1));
+        Game.CarryTo(new(-35.8f, 1));
         Game.Up();
 
         var heights = Enumerable.Range(0, 90).Select(_ => HeightAfterAFrame()).ToList();

@@ -55,5 +55,5 @@ public sealed class SwitchAndBinTests() : RoomTest(Type_Scene.Room_Normal_Floor_
         AssertNear(place, FootOf(The(Room_Normal_F1_Cat_Pillow)));
     }
 
-    private void ThrowAway(Base_Object item) => Game.Carry(item, FootOf(Bin) + new Vector2(0, 1));
+    private void ThrowAway(Base_Object item) => Game.Carry(item, FootOf(Bin) + new Vector2(0, 0.3f));
 }
