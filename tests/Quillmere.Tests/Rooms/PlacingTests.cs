@@ -17,8 +17,8 @@ public sealed class PlacingTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
         Game.Up();
 
         var heights = Enumerable.Range(0, 90).Select(_ => HeightAfterAFrame()).ToList();
-        float rest = heights[^1];
-        Assert.Contains(heights.SkipWhile(y => y > rest + 0.01f), y => y > rest + 0.3f);
+        float rise = heights.Zip(heights.Skip(1), (before, after) => Math.Max(0, after - before)).Sum();
+        Assert.InRange(rise, 0.5f, (1 - heights[^1]) / 5);
         Assert.True(Table.Get_Is_Inside_Collider_Holder_Drop(Toy.Get_Pos_Foot()));
         Assert.Same(Table, Toy.Get_Obj_Parent());
         AssertSurvivesRestart();

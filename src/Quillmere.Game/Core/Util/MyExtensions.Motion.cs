@@ -20,7 +20,7 @@ public static partial class MyExtensions
     /// <summary>
     /// Lets a node that fell from <paramref name="start"/> to <paramref name="end"/> bounce on. The landing counts as the first of
     /// <paramref name="number_Bounce"/> bounces, and each one plays the sound. The first hop is the fall's height over
-    /// <paramref name="percent_First"/>.
+    /// <paramref name="percent_First"/>. The points are local ones, so that it bounces along when what it has landed on is carried off.
     /// </summary>
     public static void Do_Gravity(this Node? node, Vector3 start, Vector3 end, int number_Bounce, bool m_Is_First, Action? action_Done,
         float percent_First, string? sound_Name = null)
@@ -38,9 +38,9 @@ public static partial class MyExtensions
         float fall = Math.Abs(start.Y - end.Y);
         var peak = start with { Y = end.Y + (m_Is_First ? fall / percent_First : fall * LaterHopShare) };
         var landing = end with { X = end.X + (end.X - start.X) / 2 };
-        node.Position = end;
-        node.MoveToX(landing.X, 2 * HalfHopSeconds);
-        node.MoveToY(peak.Y, HalfHopSeconds).Then(() => node.MoveToY(end.Y, HalfHopSeconds).Eased(Ease.InQuad)
+        node.LocalPosition = end;
+        node.MoveLocalToX(landing.X, 2 * HalfHopSeconds);
+        node.MoveLocalToY(peak.Y, HalfHopSeconds).Then(() => node.MoveLocalToY(end.Y, HalfHopSeconds).Eased(Ease.InQuad)
             .Then(() => node.Do_Gravity(peak, landing, number_Bounce - 1, false, action_Done, percent_First, sound_Name)));
     }
 

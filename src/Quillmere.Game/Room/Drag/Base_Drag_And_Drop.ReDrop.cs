@@ -65,6 +65,7 @@ public sealed partial class Base_Drag_And_Drop
         }
         if (target.Get_Curr_Type_Object() == Type_Object.Room_Normal_F1_Chair && target.Get_Count_Character_In_Child(item.Id) > 0)
             target = Floor_Under(item);
+        Set_Parent_Start_Move(item, target, target.m_Holder_Children, false);
         Do_Gravity(item);
         Save_Data_Move(item, m_Parent_Start_Move, target, false);
     }

@@ -3,12 +3,6 @@ namespace Quillmere.Game.Room;
 // A fall is aimed: whoever starts it has chosen the target, and the object passes through everything else.
 public partial class Base_Object
 {
-    private const int LandingBounces = 2;
-    private const float LandingHopDivisor = 5f;
-
-    /// <summary>The pretended fall of a bounce in place, which gives a hop of a fifth of it.</summary>
-    private const float HopFall = 0.5f;
-
     public float m_Gravity_Scale = 2;
     public bool m_Is_Skip_Check_Out_Bound_Of_Room;
 
@@ -38,28 +32,14 @@ public partial class Base_Object
         if (m_Is_Dropping_From_Door && new_Parent.m_Door_Controller?.m_Parent_Door is { } owner)
             new_Parent = DragEngine?.Get_Base_Object(owner) ?? new_Parent;
 
+        float fallHeight = m_Pos_Start_Drop.Y - Root.Position.Y;
         Move_Into(new_Parent);
         DragEngine?.Set_Drop_Done(Id);
         if (Get_Is_Character())
             Put_Character_Down();
-        else if (is_Apply_Do_Gravity && Get<Ball_Controller>() is { } ball)
-            Apply_Do_Gravity(m_Pos_Start_Drop, Root.Position, ball.m_Number_Bounce, true, ball.m_Percent_First, ball.m_Sound);
         else if (is_Apply_Do_Gravity)
-            Apply_Do_Gravity(m_Pos_Start_Drop, Root.Position, LandingBounces, true, LandingHopDivisor, "");
+            Bounce_After_Fall(fallHeight);
     });
-
-    public void Apply_Do_Gravity(Vector3 start, Vector3 end, int number_Bounce, bool m_Is_First, float percent_First, string sound_Name)
-    {
-        Set_Is_Do_Gravity(true);
-        Root.Do_Gravity(start, end, number_Bounce, m_Is_First, () => Set_Is_Do_Gravity(false), percent_First, sound_Name);
-    }
-
-    /// <summary>One small bounce in place.</summary>
-    public void Do_Gravity(float delta_Y = HopFall)
-    {
-        Apply_Do_Gravity(Root.Position + new Vector3(0, delta_Y, 0), Root.Position, LandingBounces, true, LandingHopDivisor, "");
-        Update_Sorting_Order_Sprite(false);
-    }
 
     public bool Get_Is_Allow_Auto_Drop(Vector3 point) => m_Is_Allow_Auto_Drop && m_Collider_Not_Apply_Auto_Drop?.Bounds.Contains(point.XY()) != true;
 
@@ -128,6 +108,7 @@ public partial class Base_Object
 
     private void Add_Body()
     {
+        End_Bounce();
         Set_Is_Lock_Drag(true, true);
         m_Rb?.DestroyNow();
         m_Rb = Root.Add<Body>(body => body.GravityScale = m_Gravity_Scale);

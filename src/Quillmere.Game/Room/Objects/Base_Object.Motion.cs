@@ -61,7 +61,7 @@ public partial class Base_Object
     {
         bool wasUnderWay = isTravelling || m_Rb is not null;
         Abandon_Fall();
-        Tween.AllOf(Root).ForEach(tween => tween.Kill());
+        Halt_Root();
         isTravelling = m_Is_Do_Gravity = m_Is_Moving_Auto_Drop_Object = false;
         m_Is_Lock_Update_Layer_Sprite_When_Moving = m_Is_Lock_Update_Sorting_Order_When_Moving = false;
         return wasUnderWay;
@@ -117,7 +117,7 @@ public partial class Base_Object
 
     private void Begin_Travel()
     {
-        Tween.AllOf(Root).ForEach(tween => tween.Kill());
+        Halt_Root();
         isTravelling = true;
         Set_Is_Lock_Drag(true, true);
         Set_Is_Do_Gravity(true);

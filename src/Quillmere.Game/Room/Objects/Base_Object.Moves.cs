@@ -90,10 +90,12 @@ public partial class Base_Object
     /// <summary>Hops so that the point <paramref name="by"/> of the object lands on the target.</summary>
     private void Hop(Vector3 target, Vector3 by, float riseSeconds, Action landed)
     {
-        target += Root.Position - by;
+        // In the container's space, so that it still lands on the slot when the container is carried off meanwhile.
+        var end = Root.Parent!.ToLocal(target + Root.Position - by);
         Begin_Travel();
-        Root.MoveToY(target.Y + HopHeight, riseSeconds).Then(() => Root.MoveToY(target.Y, riseSeconds).Eased(Ease.InQuad).Then(End_Travel).Then(landed));
-        Root.MoveToX(target.X, 2 * riseSeconds);
+        Root.MoveLocalToX(end.X, 2 * riseSeconds);
+        Root.MoveLocalToY(end.Y + HopHeight, riseSeconds)
+            .Then(() => Root.MoveLocalToY(end.Y, riseSeconds).Eased(Ease.InQuad).Then(End_Travel).Then(landed));
     }
 
     private bool Notify_Clock_Holder()

@@ -41,6 +41,8 @@ public partial class Base_Object
     public void Move_Into(Base_Object container)
     {
         var former = Get_Obj_Parent();
+        if (former != container)
+            End_Bounce();
         Root.SetParent(container.m_Holder_Children);
         container.Add_Children(m_Model_Key_Object);
         former?.Check_Need_Has_Sorting_Group();
@@ -92,7 +94,7 @@ public partial class Base_Object
         m_Tile_Character?.Set_Is_Cam_Moving(false, false);
 
         var (key, record) = (m_Model_Key_Object, m_Model_Tile_Object);
-        record.m_Posision = Root.LocalPosition;
+        record.m_Posision = restingPlace ?? Root.LocalPosition;
         record.m_Scale = Node.LocalScale;
         record.m_Rotation = Node.LocalRotation;
         record.m_Id_Color = DataSaved_Object.Get_Object_Color(House, key);
