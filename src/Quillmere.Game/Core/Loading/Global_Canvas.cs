@@ -60,6 +60,7 @@ public sealed partial class Global_Canvas : SingletonAllScene<Global_Canvas>
         action_Done?.Invoke();
         DataSaved.Set_Type_Action_Change_Scene(Type_Action_Change_Scene.Room_To_Home);
         m_UI_Loading.Open_For_Scene_Change();
+        m_UI_Game_Play_In_Room.Hide_UI();
         Utils.Load_Scene(Type_Scene.Home);
     }
 }

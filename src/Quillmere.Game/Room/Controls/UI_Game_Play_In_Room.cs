@@ -35,8 +35,7 @@ public sealed class UI_Game_Play_In_Room : Base_UI
 
     public void Hide_UI()
     {
-        Shared.m_UI_Drag_Drop_Character.Close_UI();
-        Set_Show_Tab_Group_Character(false);
+        Shut_Tray();
         Close_UI();
     }
 
@@ -45,7 +44,10 @@ public sealed class UI_Game_Play_In_Room : Base_UI
         SoundManager.Instance?.PlaySound("Button_Click");
         if (!Utils.Check_Scene_Has_Data(m_Type_Scene))
             return;
-        Shared.Change_Scene_From_House_To_Home(Hide_UI);
+
+        // The tray's characters would be drawn over the rating dialog.
+        Shut_Tray();
+        Shared.Change_Scene_From_House_To_Home(null);
         var analytics = HandleAnalytics.Instance;
         analytics?.LogBackToHome();
         if (m_Type_Scene == Type_Scene.Room_Normal_Floor_2)
@@ -102,6 +104,13 @@ public sealed class UI_Game_Play_In_Room : Base_UI
     {
         Log.Trace("===> Stop_Sound_Step_Character");
         m_Audio_Character_Open?.Stop();
+    }
+
+    /// <summary>Closes the tray without waiting for it to slide away.</summary>
+    private void Shut_Tray()
+    {
+        Shared.m_UI_Drag_Drop_Character.Close_UI();
+        Set_Show_Tab_Group_Character(false);
     }
 
     private void Open_Tray()

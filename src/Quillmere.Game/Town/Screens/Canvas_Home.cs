@@ -19,6 +19,7 @@ public sealed class Canvas_Home : Singleton<Canvas_Home>
     protected override void OnCreate()
     {
         base.OnCreate();
+        Global_Canvas.Instance?.m_UI_Game_Play_In_Room.Close_UI();
         Ads_Controller.Show_Banner();
         OpenFirstScreen();
         UtilGame.SetInstallNew(true);
