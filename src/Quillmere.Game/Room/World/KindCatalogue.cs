@@ -14,12 +14,16 @@ public sealed class KindCatalogue
         {
             if (!Enum.TryParse(name.Value, out Type_Object kind) || !Enum.IsDefined(kind))
                 throw name.Error($"there is no kind '{name}'.");
-            content.AddTemplate(name, name.List(node, name.Map((nameof(Object_Shape), name.Map(("kind", name))))));
-            kinds[kind] = name;
+            var template = new YamlText(name.File, name.Line, TemplateNameOf(kind));
+            content.AddTemplate(template, name.List(node, name.Map((nameof(Object_Shape), name.Map(("kind", name))))));
+            kinds[kind] = template;
         }
     }
 
     public IReadOnlyCollection<Type_Object> All => kinds.Keys;
+
+    /// <summary>The kind's own name, unless a scene has that too.</summary>
+    public static string TemplateNameOf(Type_Object kind) => Enum.IsDefined(typeof(Type_Scene), $"{kind}") ? $"{kind}_Kind" : $"{kind}";
 
     public bool Has(Type_Object kind) => kinds.ContainsKey(kind);
 

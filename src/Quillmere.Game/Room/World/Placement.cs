@@ -39,7 +39,7 @@ public sealed class Placement
 
     /// <summary>Its kind's template with whatever it adds of its own.</summary>
     public Yaml Description => Source.List(
-        Kind.ToString(),
+        KindCatalogue.TemplateNameOf(Kind),
         Source.Map(fields.Entries.Where(entry => !OwnFields.Contains(entry.Key.Value) && !RootFields.Contains(entry.Key.Value))
             .Select(entry => (entry.Key.Value, (object)entry.Value))));
 
