@@ -49,8 +49,11 @@ internal sealed class RoomAudit(ContentSet content)
     private List<string> Problems(Placement thing)
     {
         var problems = new List<string>();
-        var top = content.Compile(thing.Name, thing.Description).MakeDormant(out _);
-        if (top.Get<Base_Object>() is not { } item)
+
+        // A root may refer to the rest of its scene, so it cannot be built alone.
+        var top = (thing.Container is null ? content.Get<Template>($"{world.Rooms.First(room => room.Roots.Contains(thing)).Scene}")
+            : world.Kinds.TemplateOf(thing.Kind)).MakeDormant(out _);
+        if (top.GetAllBelow<Base_Object>().Find(item => thing.Container is not null || item.m_Model_Key_Object == thing.Key) is not { } item)
             return ["is no object"];
 
         if (item.m_Is_Allow_Drag_And_Drop && thing.Container is null && !item.m_Is_Door && thing.Kind != Type_Object.Room_Haunted_F1_Pumpkin_Cart)

@@ -20,7 +20,7 @@ public sealed class Object_Shape : Component, IAssembler
     /// <summary>When false the picture is only measured, because a figure or a component does the drawing.</summary>
     public bool Drawn = true;
 
-    /// <summary>Marks that replace the picture's of the same name: each a point [x, y] or an area [left, bottom, right, top].</summary>
+    /// <summary>Marks that replace the picture's of the same name: each [x, y], [left, bottom, right, top] or a polygon's corners.</summary>
     public Dictionary<string, float[][]> Marks = [];
 
     /// <summary>Set for a room's main floor, which is drawn as part of the backdrop: its surface, unless it marks its own.</summary>
@@ -32,7 +32,8 @@ public sealed class Object_Shape : Component, IAssembler
     {
         [var x, var y] => [new(x, y)],
         [var left, var bottom, var right, var top] => new Rect(left, bottom, right, top).Corners(),
-        _ => throw new FormatException($"mark '{name}' is neither [x, y] nor [left, bottom, right, top]."),
+        { Length: >= 6 } when numbers.Length % 2 == 0 => [.. numbers.Chunk(2).Select(corner => new Vector2(corner[0], corner[1]))],
+        _ => throw new FormatException($"mark '{name}' is not [x, y], [left, bottom, right, top] or the corners of a polygon."),
     });
 
     public void Assemble()
