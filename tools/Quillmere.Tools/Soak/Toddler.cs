@@ -50,6 +50,9 @@ public sealed class Toddler(GameDriver game, int seed, IReadOnlyList<Type_Scene>
 
     private void EnterSomeScene()
     {
+        // A zoom onto a house that has begun must be let in first.
+        if (game.Engine.Stage.SceneName == nameof(Type_Scene.Home))
+            Do("wait 3");
         Do("settle");
         Do($"enter {AnyOf(scenes)}");
     }

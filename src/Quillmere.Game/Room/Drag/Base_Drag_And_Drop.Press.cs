@@ -104,7 +104,11 @@ public sealed partial class Base_Drag_And_Drop
     {
         m_Pos_Start_Move_Mouse_Down = item.Node.Position;
         needsPlacement |= item.Stop_Motion() || (item.m_Is_Allow_Drag_And_Drop && Is_Unfiled(item));
-        item.Get_Part_Of_Anim_Character()?.m_Tile_Character?.Remove_Key_Object_In_Hand(item);
+        if (item.Get_Part_Of_Anim_Character()?.m_Tile_Character is { } holder)
+        {
+            holder.Remove_Key_Object_In_Hand(item);
+            Save_Tmp_Data_To_Floor(item);
+        }
         m_Is_Moving = true;
         Play_Pick_Up_Sound(item);
         item.Start_Moving();

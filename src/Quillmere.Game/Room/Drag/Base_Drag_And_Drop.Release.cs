@@ -169,6 +169,7 @@ public sealed partial class Base_Drag_And_Drop
     {
         if (hand?.m_Tile_Character is { } holder)
         {
+            item.Leave_Container();
             holder.Move_Object_To_Hand(item, false);
         }
         else if (!Check_Is_Character_In_UI() && Get_Listing_Container(item) is { } container)

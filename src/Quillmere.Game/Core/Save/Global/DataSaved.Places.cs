@@ -25,7 +25,16 @@ public sealed partial class DataSaved
     }
 
     public static Type_House_In_Town Get_Curr_House() => (Type_House_In_Town)GetDataInt(Key_House, 0);
-    public static void Set_Curr_House(Type_House_In_Town house) => SetDataInt(Key_House, (int)house);
+    public static void Set_Curr_House(Type_House_In_Town house)
+    {
+        // After a quit between two floors, the character on its way must neither turn up in another house nor be lost to its own.
+        if (house != Get_Curr_House() && Get_Data_Key_Object_Change_Scene() is { } carried)
+        {
+            Send_Home(Get_Curr_House(), carried);
+            Set_Null_Data_Key_Object_Change_Scene();
+        }
+        SetDataInt(Key_House, (int)house);
+    }
 
     /// <summary>The floor being left during a change of floor.</summary>
     public static Type_Floor Get_Prev_Floor_Of_House() => (Type_Floor)GetDataInt(Key_Prev_Floor, 0);
@@ -84,4 +93,20 @@ public sealed partial class DataSaved
 
     private static (string Current, string Older) Camera_Keys(Type_House_In_Town house, Type_Floor floor) =>
         (Key_Camera + Invariant.Join('_', (int)house, (int)floor), $"{Key_Camera}{house}_{floor}");
+
+    /// <summary>Puts a character back in its default place, or in the tray when it has none in this house.</summary>
+    private static void Send_Home(Type_House_In_Town house, Model_Key_Object character)
+    {
+        if (RootManager.Instance?.Get_Data_Default(character) is { m_Type_Object_Parent: { } place }
+            && Utils.Get_Type_House_In_Town(place.m_Type_Object) == house)
+        {
+            RootManager.Instance.Reset_Data_To_Default(house, character);
+            DataSaved_Object.Add_Object_To_All_Children(house, place, character);
+        }
+        else
+        {
+            var kind = Data_Config_Object_Default.Get_Type_Character(character.m_Type_Object);
+            DataSaved_Skin_Character.Remove_Skin_Character_Out_House(house, kind, (Type_Skin_Player)character.m_Type_Sub_Object);
+        }
+    }
 }
