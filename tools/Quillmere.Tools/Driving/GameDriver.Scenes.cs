@@ -32,7 +32,10 @@ public sealed partial class GameDriver
             _ => Type_Action_Change_Scene.Home_To_House_Haunted,
         });
         Utils.Load_Scene(scene);
-        Global_Canvas.Instance?.m_UI_Loading.Open_For_Scene_Change();
+
+        // The way from the town to the dressing room has no loading screen.
+        if (scene != Type_Scene.Character)
+            Global_Canvas.Instance?.m_UI_Loading.Open_For_Scene_Change();
         WaitUntil(() => IsReady);
     }
 
