@@ -4,6 +4,7 @@ namespace Quillmere.Game.Props;
 public sealed class Box_Has_Lid : Press_Listener
 {
     private const float FirstCheckSeconds = 0.5f, CheckSeconds = 0.25f;
+    private const float SeatedReach = 0.05f;
     private const int LidOrder = 100;
 
     /// <summary>Shown for as long as a press lasts.</summary>
@@ -23,7 +24,11 @@ public sealed class Box_Has_Lid : Press_Listener
         var lid = (m_All_Key_Lid.Count > 0 ? m_All_Key_Lid : [m_Key_Lid])
             .Select(key => box.Get_Child_ID(key.m_Type_Object)).FirstOrDefault(found => found is not null);
         box.Set_Hide_Show_All_Child(lid is null, lid?.Id ?? Base_Object.NoId);
-        lid?.Set_Sorting_Order_Sprite(box.Get_Order_Sprite_Top() + LidOrder);
+        if (lid is null)
+            return;
+        lid.Set_Sorting_Order_Sprite(box.Get_Order_Sprite_Top() + LidOrder);
+        if (!IsPressed)
+            Seat(lid, box);
     }
 
     protected override void OnStart() => Check_After(FirstCheckSeconds);
@@ -32,6 +37,16 @@ public sealed class Box_Has_Lid : Press_Listener
     {
         m_Collider_Can_Move?.SetActive(IsPressed);
         Check_After(CheckSeconds);
+    }
+
+    /// <summary>A lid that fell into the box belongs on top of it; and every motion of the lid resets its order.</summary>
+    private void Seat(Base_Object lid, Base_Object box)
+    {
+        var at = lid.Get_Pos_Check_Move_To_Default().XY();
+        if (!lid.IsInMotion && box.m_Pos_Default_Auto_Move is [var slot, ..] && Vector2.Distance(at, slot.Position.XY()) > SeatedReach)
+            lid.Move_And_Save_Data(slot.Position);
+        if (lid.IsInMotion)
+            Check_After(Clock.FrameSeconds);
     }
 
     private void Check_After(float seconds)

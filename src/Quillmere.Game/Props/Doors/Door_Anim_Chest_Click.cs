@@ -4,7 +4,7 @@ namespace Quillmere.Game.Props;
 /// A chest: its lid's order and the sight of what it holds follow the lid. The fields named "Close" serve the open lid, and those
 /// named "Open" the closed one.
 /// </summary>
-public sealed class Door_Anim_Chest_Click : Door_Anim_Click
+public class Door_Anim_Chest_Click : Door_Anim_Click
 {
     /// <summary>By then what lies in it has loaded.</summary>
     private const float HideAfterLoadSeconds = 0.5f;

@@ -104,7 +104,8 @@ public sealed class Plant_Tree_Controller : Press_Listener
 
     private void Create_Tile_Tree()
     {
-        if (Spawner.Make(m_Key_Tree_Full_Grown, Node.Position) is not { } flower)
+        var soil = m_All_Sprite_Changes.FirstOrDefault()?.Node ?? Node;
+        if (Spawner.Make(m_Key_Tree_Full_Grown, soil.Position) is not { } flower)
             return;
         DataSaved_Object.Set_Sorting_Layer(DataSaved.Get_Curr_House(), flower.m_Model_Key_Object, FlowerLayer);
         flower.Set_Is_Tmp_Object(this);

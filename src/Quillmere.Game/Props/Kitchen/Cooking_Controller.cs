@@ -1,7 +1,7 @@
 namespace Quillmere.Game.Props;
 
 /// <summary>A lid under which food cooks from the end of its closing until the start of its opening; not when it loads closed.</summary>
-public sealed class GrillController : Door_Anim_Click
+public sealed class GrillController : Door_Anim_Chest_Click
 {
     public Cooking_Controller m_CookingController = null!;
 

@@ -20,5 +20,5 @@ public sealed class Door_Closet_Click : Action_Click
         m_Live_Data_Start_Drag_Drop?.OnValueChanged -= On_Data_Drag_Change;
     }
 
-    private void On_Data_Drag_Change() => Node.SetActive(!m_Live_Data_Start_Drag_Drop!.Value);
+    private void On_Data_Drag_Change() => m_Base_Object?.m_Collider_Drag_Object?.Node.SetActive(!m_Live_Data_Start_Drag_Drop!.Value);
 }

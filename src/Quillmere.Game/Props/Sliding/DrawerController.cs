@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Props;
 
-/// <summary>The moving front of a drawer. Its state is the saved status of its <see cref="shelf"/>, which is inactive while it is closed.</summary>
+/// <summary>The moving front of a drawer. Its state is the saved status of its <see cref="shelf"/>, which shows and takes nothing while it is closed.</summary>
 public sealed class DrawerController : Component
 {
     private const float SlideSeconds = 0.1f;
@@ -41,11 +41,11 @@ public sealed class DrawerController : Component
         if (isOpen)
         {
             drawerSprite.SortingOrder = openLayerOrder;
+            drawerSprite_Back?.Node.SetActive(true);
         }
         else
         {
-            shelf.Set_Hide_Show_All_Child(false);
-            shelf.Node.SetActive(false);
+            Show_Shelf(false);
         }
 
         drawerTween?.Kill();
@@ -63,7 +63,7 @@ public sealed class DrawerController : Component
     protected override void OnStart()
     {
         m_Live_Data_Load_Data_Done?.OnValueChanged += On_Data_Change;
-        Run(Restore());
+        Restore();
     }
 
     protected override void OnDestroy() => m_Live_Data_Load_Data_Done?.OnValueChanged -= On_Data_Change;
@@ -73,12 +73,15 @@ public sealed class DrawerController : Component
 
     private void On_Data_Change()
     {
-        if (m_Live_Data_Load_Data_Done!.Value && Node.IsActive)
-            Run(Restore());
+        if (m_Live_Data_Load_Data_Done!.Value)
+            Restore();
     }
 
-    /// <summary>Closing would stop the loading of what lies in it, so that is waited for.</summary>
-    private IEnumerable<Wait> Restore()
+    // On the shelf, because this front may itself be hidden behind a door.
+    private void Restore() => shelf.Run(Show_When_Loaded());
+
+    /// <summary>Only what has loaded can be hidden, so that is waited for.</summary>
+    private IEnumerable<Wait> Show_When_Loaded()
     {
         float deadline = Engine.Clock.Now + LongestLoadSeconds;
         yield return Wait.Until(() => Is_Whole(shelf) || (shelf.IsLoaded && Engine.Clock.Now > deadline));
@@ -88,9 +91,14 @@ public sealed class DrawerController : Component
     private void Come_To_Rest()
     {
         drawerSprite.SortingOrder = isDrawerOpen ? openLayerOrder : closeLayerOrder;
-        if (!isDrawerOpen)
-            return;
-        shelf.Node.SetActive(true);
-        shelf.Set_Hide_Show_All_Child(true);
+        drawerSprite_Back?.Node.SetActive(isDrawerOpen);
+        Show_Shelf(isDrawerOpen);
+    }
+
+    // The shelf itself stays active: what lies in it may still be loading, and it may carry the drawer's tap area.
+    private void Show_Shelf(bool isShown)
+    {
+        shelf.m_Is_Has_Children = isShown;
+        shelf.Set_Hide_Show_All_Child(isShown);
     }
 }

@@ -13,6 +13,7 @@ public abstract class Running_Water : Base_Click
 
     protected void Show_Water(bool isFromTap, string turnSound, string loopSound)
     {
+        base.On_Ready_Update_UI(isFromTap);
         showerFXs.Set_Looping(currentState);
         if (isFromTap || currentState)
             showerFXParent?.Play();

@@ -41,7 +41,7 @@ public partial class Base_Object
             Bounce_After_Fall(fallHeight);
     });
 
-    public bool Get_Is_Allow_Auto_Drop(Vector3 point) => m_Is_Allow_Auto_Drop && m_Collider_Not_Apply_Auto_Drop?.Bounds.Contains(point.XY()) != true;
+    public bool Get_Is_Allow_Auto_Drop(Vector3 point) => m_Is_Allow_Auto_Drop && !(m_Collider_Not_Apply_Auto_Drop is { IsRunning: true } tops && tops.Bounds.Contains(point.XY()));
 
     public int Get_ID_Collider_Auto_Drop() => m_Collider_Holder_Auto_Drop?.Id ?? NoId;
 
