@@ -20,6 +20,8 @@ public sealed partial class GameDriver
             throw new ArgumentException($"Scene {scene} cannot be entered.");
         WaitUntil(() => IsReady);
 
+        if (Data_Manager.instanceExists)
+            Global_Canvas.Instance?.m_UI_Game_Play_In_Room?.Hide_UI();
         if (Utils.Check_Scene_Has_Data(scene))
             ChooseFloor(scene);
         DataSaved.Set_Type_Action_Change_Scene(scene switch

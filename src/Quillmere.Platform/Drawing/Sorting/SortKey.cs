@@ -18,5 +18,8 @@ public static class SortingLayers
         ? index
         : throw new ArgumentException($"'{name}' is not a sorting layer: {string.Join(", ", BackToFront)}.");
 
+    /// <summary>For a name that comes from outside, such as a save.</summary>
+    public static string OrDefault(string name) => BackToFront.Contains(name) ? name : Default;
+
     public static string NameOf(int index) => BackToFront[index];
 }

@@ -40,7 +40,8 @@ public static partial class DataSaved_Object
     public static void Set_Object_Order_In_Layer(Type_House_In_Town house, Model_Key_Object key, int order) =>
         Write(house, key, Order, record => record.m_Order_In_Layer = order);
 
-    public static string Get_Sorting_Layer(Type_House_In_Town house, Model_Key_Object key) => Read(house, key, Layer).m_Sorting_Layer;
+    public static string Get_Sorting_Layer(Type_House_In_Town house, Model_Key_Object key) =>
+        SortingLayers.OrDefault(Read(house, key, Layer).m_Sorting_Layer);
     public static void Set_Sorting_Layer(Type_House_In_Town house, Model_Key_Object key, string layer) =>
         Write(house, key, Layer, record => record.m_Sorting_Layer = layer);
 
