@@ -15,7 +15,7 @@ internal static class BenchVerb
         command.SetAction(given =>
         {
             Figure[] figures =
-                [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run(), .. SeedingBench.Run()];
+                [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run(), .. SeedingBench.Run(), .. CreatorBench.Run()];
             Console.WriteLine(JsonSerializer.Serialize(figures, Json));
             return figures.Any(figure => figure.Value > figure.Limit) ? 1 : 0;
         });
