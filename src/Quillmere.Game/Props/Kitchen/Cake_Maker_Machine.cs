@@ -38,21 +38,24 @@ public sealed class Cake_Maker_Machine : Capped_Machine<Cake_Maker_Machine>
 
     public void On_Button_OnClick(Type_Button_Maker button)
     {
-        switch (button)
+        Action press = button switch
         {
-            case Type_Button_Maker.Start_Maker:
-                Start_Make_Cake();
-                break;
-            case Type_Button_Maker.Next_Vo_Banh or Type_Button_Maker.Prev_Vo_Banh:
-                m_Curr_Index_Vo_Banh += button == Type_Button_Maker.Next_Vo_Banh ? 1 : -1;
-                Update_UI_Vo_Banh();
-                break;
-            default:
-                m_Curr_Index_Nhan_Banh += button == Type_Button_Maker.Next_Nhan_Banh ? 1 : -1;
-                Update_UI_Nhan_Banh();
-                break;
-        }
+            Type_Button_Maker.Next_Vo_Banh => _Btn_Next_Vo_Banh_OnClick,
+            Type_Button_Maker.Prev_Vo_Banh => _Btn_Prev_Vo_Banh_OnClick,
+            Type_Button_Maker.Next_Nhan_Banh => _Btn_Next_Nhan_Banh_OnClick,
+            Type_Button_Maker.Prev_Nhan_Banh => _Btn_Prev_Nhan_Banh_OnClick,
+            _ => Start_Make_Cake,
+        };
+        press();
     }
+
+    public void _Btn_Next_Vo_Banh_OnClick() => Step_Crust(1);
+
+    public void _Btn_Prev_Vo_Banh_OnClick() => Step_Crust(-1);
+
+    public void _Btn_Next_Nhan_Banh_OnClick() => Step_Filling(1);
+
+    public void _Btn_Prev_Nhan_Banh_OnClick() => Step_Filling(-1);
 
     public void Update_UI_Vo_Banh() => m_Sprite_Vo_Banh.Picture = Pictures?.Get_Sprite_Vo_Banh(m_Curr_Type_Vo_Banh);
 
@@ -66,6 +69,18 @@ public sealed class Cake_Maker_Machine : Capped_Machine<Cake_Maker_Machine>
         SoundManager.Instance?.PlaySound(m_Sound_Name_Make_Cake_Running);
         pulse.Play(Node, PulseWidth, PulseHeight);
         Tween.After(BakeSeconds, Serve_Cake, this);
+    }
+
+    private void Step_Crust(int by)
+    {
+        m_Curr_Index_Vo_Banh += by;
+        Update_UI_Vo_Banh();
+    }
+
+    private void Step_Filling(int by)
+    {
+        m_Curr_Index_Nhan_Banh += by;
+        Update_UI_Nhan_Banh();
     }
 
     private void Serve_Cake()

@@ -34,6 +34,9 @@ public sealed class KindCatalogue
     /// <summary>One of the kind's <see cref="Object_Defaults"/>, read without building its template.</summary>
     public T? Default<T>(Type_Object kind, string name) => Read<T>(kinds[kind], nameof(Object_Defaults), name);
 
+    public bool Is_Sliced(Type_Object kind) =>
+        content.Lookup(kinds[kind], nameof(Spawn_Piece_Food), nameof(Spawn_Piece_Food.m_Key_Piece_Spawner)) is not null;
+
     public Picture? PictureOf(Type_Object kind) => PictureOf(kind, kinds[kind]);
 
     /// <summary>The marks of one name of a node that inherits from the kind.</summary>

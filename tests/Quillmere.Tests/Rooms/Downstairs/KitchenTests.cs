@@ -58,6 +58,7 @@ public sealed class KitchenTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
     [InlineData(true, 5)]
     public void A_glass_fills_only_under_a_running_tap(bool isRunning, float level)
     {
+        Game.LookAt(6);
         if (isRunning)
             Game.Tap(The(Room_Normal_F1_Water_Tap));
         Game.Carry(Glass, The(Room_Normal_F1_Sink));
