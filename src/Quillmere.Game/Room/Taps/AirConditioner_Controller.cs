@@ -8,6 +8,7 @@ public sealed class AirConditioner_Controller : Base_Click
 
     public override void On_Ready_Update_UI(bool is_From_Click)
     {
+        base.On_Ready_Update_UI(is_From_Click);
         bool currentState = m_Status_Object == Status_Object.On;
         foreach (var effect in showerFXs)
             effect.Looping = currentState;
