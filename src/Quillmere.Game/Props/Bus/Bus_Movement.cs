@@ -35,7 +35,8 @@ public sealed class Bus_Movement : Component
         m_Tween_Delay_Move = Tween.After(DoorSeconds, Start_Move, this);
     }
 
-    public void Start_Move() => Drive(m_Pos_Bus_End_Speed_Up, Ease.InCubic, 1, () => Drive(m_Pos_Bus_Right, Ease.Linear, FullSpeedFactor, Come_Back));
+    public void Start_Move() =>
+        Drive(m_Pos_Bus_End_Speed_Up, Ease.InCubic, 1, () => Drive(m_Pos_Bus_Right, Ease.Linear, FullSpeedFactor, Come_Back));
 
     public void End_Tour()
     {
@@ -106,7 +107,8 @@ public sealed class Bus_Movement : Component
         Slide(m_All_Door_Lefts, Type_Direction.Left, withSound);
         Slide(m_All_Door_Rights, Type_Direction.Right, withSound);
         m_Tween_Move_Body?.Kill();
-        m_Tween_Move_Body = m_Body_Bus.MoveLocalToY(BounceDepth, BounceSeconds).Eased(Ease.Linear).Repeated(Tween.Forever, Repeat.BackAndForth);
+        m_Tween_Move_Body = m_Body_Bus.MoveLocalToY(BounceDepth, BounceSeconds)
+            .Eased(Ease.Linear).Repeated(Tween.Forever, Repeat.BackAndForth);
     }
 
     /// <summary>One leg. Only the distance along x sets its length.</summary>

@@ -1,6 +1,9 @@
 namespace Quillmere.Game.Props;
 
-/// <summary>The clock that stands until every slot holds what it wants, and then runs for good. Entry i of each list belongs to slot i.</summary>
+/// <summary>
+/// The clock that stands until every slot holds what it wants, and then runs for good. Entry i of each list belongs to slot
+/// i.
+/// </summary>
 public sealed class Clock_Minigame_Manager : Component
 {
     public Pendulum_Clock m_Pendulum_Clock = null!;
@@ -19,7 +22,8 @@ public sealed class Clock_Minigame_Manager : Component
 
     public void Notify_Check_Answer()
     {
-        DataSaved.Set_Is_Complete_Minigame_Noel_Pendulum_Clock(IsSolved || m_All_Holder_Check.TrueForAll(slot => slot.Check_Is_Correct_Answer()));
+        bool isSolved = IsSolved || m_All_Holder_Check.TrueForAll(slot => slot.Check_Is_Correct_Answer());
+        DataSaved.Set_Is_Complete_Minigame_Noel_Pendulum_Clock(isSolved);
         Show_State();
     }
 
@@ -66,7 +70,8 @@ public sealed class Pendulum_Clock_Holder : Component
     public Base_Object? m_Base_Object;
     public List<Type_Object> m_Correct_Answer = [];
 
-    public bool Check_Is_Correct_Answer() => m_Base_Object?.ChildObjects is [var first, ..] && Check_Is_Contain(first.Get_Curr_Type_Object());
+    public bool Check_Is_Correct_Answer() =>
+        m_Base_Object?.ChildObjects is [var first, ..] && Check_Is_Contain(first.Get_Curr_Type_Object());
 
     public bool Check_Is_Contain(Type_Object kind) => m_Correct_Answer.Contains(kind);
 

@@ -22,7 +22,8 @@ public sealed class ComingSoonAnimaion : Component
     protected override void OnUpdate()
     {
         if (Engine.Pointer is { Pressed: true, TouchCount: 1 } touch && Camera.Main is { } camera
-            && Engine.Physics.InCircle(camera.ScreenToWorld(touch.Position), TouchRadius, lockButtonLayer) is [var first, ..] && first == m_Collider)
+            && Engine.Physics.InCircle(camera.ScreenToWorld(touch.Position), TouchRadius, lockButtonLayer) is [var first, ..]
+            && first == m_Collider)
         {
             ShowAnim();
         }

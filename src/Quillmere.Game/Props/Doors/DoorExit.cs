@@ -26,5 +26,6 @@ public sealed class DoorExit : Base_Click
             .Then(() => doorAnimation.Play(isOpening ? openDoorIdleAnim : closeDoorIdleAnim, loop: true));
     }
 
-    public static void ChangeScene() => Global_Canvas.Instance?.Change_Scene_From_House_To_Home(() => HandleAnalytics.Instance?.LogBackToHome());
+    public static void ChangeScene() =>
+        Global_Canvas.Instance?.Change_Scene_From_House_To_Home(() => HandleAnalytics.Instance?.LogBackToHome());
 }

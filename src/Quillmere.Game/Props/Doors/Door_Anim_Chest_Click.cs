@@ -27,7 +27,8 @@ public class Door_Anim_Chest_Click : Door_Anim_Click
         }
 
         m_Tween_Delay_Change_Sorting_Order_Layer?.Kill();
-        m_Tween_Delay_Change_Sorting_Order_Layer = Tween.After(IsOpen ? m_Time_Change_State_Close : m_Time_Change_State_Open, Order_Lid, this)
+        float delay = IsOpen ? m_Time_Change_State_Close : m_Time_Change_State_Open;
+        m_Tween_Delay_Change_Sorting_Order_Layer = Tween.After(delay, Order_Lid, this)
             .Then(() => m_Chest_Holder_Object.Set_Hide_Show_All_Child(IsOpen));
     }
 

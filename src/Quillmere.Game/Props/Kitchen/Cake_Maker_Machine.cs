@@ -87,7 +87,8 @@ public sealed class Cake_Maker_Machine : Capped_Machine<Cake_Maker_Machine>
     {
         Set_Active_All_Button(true);
         pulse.Relax();
-        if (Spawner.Serve(m_Key_Spawner, m_Pos_Drop.Position, m_Target_Drop, m_Pos_Target_Drop_Cake.Position.Y, m_Order_Layer_Move) is { } cake)
+        float landingY = m_Pos_Target_Drop_Cake.Position.Y;
+        if (Spawner.Serve(m_Key_Spawner, m_Pos_Drop.Position, m_Target_Drop, landingY, m_Order_Layer_Move) is { } cake)
             DataSaved_Object.Set_Info_Cake_Merge(cake.m_Model_Key_Object, m_Curr_Type_Vo_Banh, m_Curr_Type_Nhan_Banh);
         SoundManager.Instance?.PlaySound(m_Sound_Name_Make_Cake_Done);
     }

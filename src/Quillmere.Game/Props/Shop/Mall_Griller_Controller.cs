@@ -22,7 +22,8 @@ public sealed class Mall_Griller_Controller : Capped_Machine<Mall_Griller_Contro
         m_Tween_Delay_Click = Tween.After(CookSeconds, () => Set_Lock_Button(false), this).Then(action_Done);
     }
 
-    public void Set_Lock_Button(bool isLocked) => m_All_Btn.FindAll(button => button.Exists()).ForEach(button => button.Set_Is_Lock_Click(isLocked));
+    public void Set_Lock_Button(bool isLocked) =>
+        m_All_Btn.FindAll(button => button.Exists()).ForEach(button => button.Set_Is_Lock_Click(isLocked));
 
     public int Get_ID_Positon_Spawn_Food() => m_All_Griller is [var first, var second, ..] && Dishes_On(second) < Dishes_On(first) ? 1 : 0;
 

@@ -1,6 +1,9 @@
 namespace Quillmere.Game.Props;
 
-/// <summary>The moving front of a drawer. Its state is the saved status of its <see cref="shelf"/>, which shows and takes nothing while it is closed.</summary>
+/// <summary>
+/// The moving front of a drawer. Its state is the saved status of its <see cref="shelf"/>, which shows and takes nothing while
+/// it is closed.
+/// </summary>
 public sealed class DrawerController : Component
 {
     private const float SlideSeconds = 0.1f;
@@ -30,7 +33,8 @@ public sealed class DrawerController : Component
     {
         ShowDrawerState(!isDrawerOpen, false);
         SoundManager.Instance?.PlaySound(isDrawerOpen ? m_SoundOpenName : m_SoundCloseName);
-        DataSaved_Object.Set_Status_Object(DataSaved.Get_Curr_House(), shelf.m_Model_Key_Object, isDrawerOpen ? Status_Object.On : Status_Object.Off);
+        var status = isDrawerOpen ? Status_Object.On : Status_Object.Off;
+        DataSaved_Object.Set_Status_Object(DataSaved.Get_Curr_House(), shelf.m_Model_Key_Object, status);
     }
 
     public void ShowDrawerState(bool isOpen, bool is_From_Start)
@@ -49,7 +53,8 @@ public sealed class DrawerController : Component
         }
 
         drawerTween?.Kill();
-        drawerTween = Node.MoveLocalTo(isOpen ? openPosition : closePosition, is_From_Start ? 0 : SlideSeconds).Eased(Ease.Linear).Then(Come_To_Rest);
+        drawerTween = Node.MoveLocalTo(isOpen ? openPosition : closePosition, is_From_Start ? 0 : SlideSeconds)
+            .Eased(Ease.Linear).Then(Come_To_Rest);
     }
 
     /// <summary>Flips it at once, without saving: for trying out its two positions.</summary>
@@ -69,7 +74,8 @@ public sealed class DrawerController : Component
     protected override void OnDestroy() => m_Live_Data_Load_Data_Done?.OnValueChanged -= On_Data_Change;
 
     private static bool Is_Whole(Base_Object item) =>
-        item.IsLoaded && item.ChildObjects is var held && held.Count >= item.m_Model_Tile_Object.m_All_Children.Count && held.TrueForAll(Is_Whole);
+        item.IsLoaded && item.ChildObjects is var held && held.Count >= item.m_Model_Tile_Object.m_All_Children.Count
+        && held.TrueForAll(Is_Whole);
 
     private void On_Data_Change()
     {

@@ -30,7 +30,8 @@ public sealed partial class Noel_Toy_Machine_Controller
 
     private static Type_House_In_Town House => DataSaved.Get_Curr_House();
 
-    private Base_Object GiftOwner => Base_Drag_And_Drop.Instance?.Get_Base_Object(m_Key_Bang_Chuyen) ?? Data_Manager.Instance!.m_Floor_Of_Room;
+    private Base_Object GiftOwner =>
+        Base_Drag_And_Drop.Instance?.Get_Base_Object(m_Key_Bang_Chuyen) ?? Data_Manager.Instance!.m_Floor_Of_Room;
 
     private void Start_Make_Toy()
     {
@@ -107,6 +108,7 @@ public sealed partial class Noel_Toy_Machine_Controller
     {
         load.Set_Is_Do_Gravity(true);
         Tween.After(RunOnSeconds, pulse.Stop, this);
-        return load.Root.Parent!.MoveLocalTo(end, Vector2.Distance(start.LocalPosition.XY(), end.XY()) / m_Speed_Bang_Chuyen).Eased(Ease.Linear);
+        return load.Root.Parent!.MoveLocalTo(end, Vector2.Distance(start.LocalPosition.XY(), end.XY()) / m_Speed_Bang_Chuyen)
+            .Eased(Ease.Linear);
     }
 }

@@ -34,7 +34,8 @@ public sealed partial class Noel_Toy_Machine_Controller : Singleton<Noel_Toy_Mac
 
     public bool m_Is_Machine_Is_On { get; private set; }
 
-    public Picture? Get_Sprite_Button(bool isPrevious, bool isLit) => Of(isPrevious ? m_All_Data_State_Btn_Prev : m_All_Data_State_Btn_Next, isLit);
+    public Picture? Get_Sprite_Button(bool isPrevious, bool isLit) =>
+        Of(isPrevious ? m_All_Data_State_Btn_Prev : m_All_Data_State_Btn_Next, isLit);
 
     public void Add_Toy_Object(Base_Object toy) => Spawner.Spawned_Item_Cap(m_All_Obj_Toy_Spawned, toy, m_Max_Object_Toy);
 
@@ -87,7 +88,8 @@ public sealed partial class Noel_Toy_Machine_Controller : Singleton<Noel_Toy_Mac
         m_Rotation_Cong_Tac = m_Cong_Tac.TurnTo(-from, LeverSeconds);
     }
 
-    private void Update_Sprite_Bang_Dieu_Khien(bool isRunning) => m_Sprite_Bang_Dieu_Khien.Show(Of(m_Sprite_State_Bang_Dieu_Khien, isRunning));
+    private void Update_Sprite_Bang_Dieu_Khien(bool isRunning) =>
+        m_Sprite_Bang_Dieu_Khien.Show(Of(m_Sprite_State_Bang_Dieu_Khien, isRunning));
 }
 
 /// <summary>The tap on the factory's lever.</summary>

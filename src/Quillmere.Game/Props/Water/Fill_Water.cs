@@ -74,6 +74,7 @@ public class Fill_Water : Component
     private void Pour_To(float level, Action done)
     {
         Stop_Fill_Water();
-        m_Tween_Fill_Water = Tween.Value(this, Level, level, Math.Abs(level - Level) / m_Speed_Fill, now => Level = now).Eased(Ease.Linear).Then(done);
+        m_Tween_Fill_Water = Tween.Value(this, Level, level, Math.Abs(level - Level) / m_Speed_Fill, now => Level = now)
+            .Eased(Ease.Linear).Then(done);
     }
 }

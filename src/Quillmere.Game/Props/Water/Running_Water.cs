@@ -28,7 +28,8 @@ public sealed class Shower_Controller : Running_Water
     [Names<SoundClip>]
     public string m_Sound_On = "", m_Sound_Off = "";
 
-    public override void On_Ready_Update_UI(bool is_From_Click) => Show_Water(is_From_Click, currentState ? m_Sound_On : m_Sound_Off, "Shower Loop");
+    public override void On_Ready_Update_UI(bool is_From_Click) =>
+        Show_Water(is_From_Click, currentState ? m_Sound_On : m_Sound_Off, "Shower Loop");
 }
 
 /// <summary>A tap, whose stream fills cups.</summary>
