@@ -37,8 +37,9 @@ internal sealed class Ledger
     public IEnumerable<Model_Key_Object> Missing() =>
         placed.Where(key => !holders.Contains(key) && !Roots.Contains(key) && !binned.Contains(key) && !MayBeUsedUp(key));
 
-    /// <summary>A garment is used up by being worn or hung, and a character may wait in the tray.</summary>
-    private static bool MayBeUsedUp(Model_Key_Object key) => Utils.Check_Is_Saved_Per_House(key) || Utils.Check_Is_Hanging(key);
+    /// <summary>A garment is used up by being worn or hung, a pizza by being sliced, and a character may wait in the tray.</summary>
+    private static bool MayBeUsedUp(Model_Key_Object key) =>
+        Utils.Check_Is_Saved_Per_House(key) || Utils.Check_Is_Hanging(key) || World.Current.Kinds.Is_Sliced(key.m_Type_Object);
 
     private static IEnumerable<Model_Key_Object> Characters()
     {
