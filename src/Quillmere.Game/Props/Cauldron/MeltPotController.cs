@@ -31,7 +31,6 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
     public Color blueColor, redColor, greenColor, purpleColor, yellowColor;
     public SoundSource? audioSource;
 
-    private readonly List<Base_Object> dissolving = [];
     private Tween? showIdleAnimTween;
 
     public void SolveBottle(Base_Object bottle)
@@ -41,7 +40,6 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
             Spit_Out(bottle);
             return;
         }
-        dissolving.Add(bottle);
         bottle.Set_Is_Lock_Drag(true, false);
         bottle.Do_Scale(Vector3.Zero, DissolveSeconds, () =>
         {
@@ -79,7 +77,9 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
     protected override void OnDisable()
     {
         base.OnDisable();
-        dissolving.ToList().ForEach(Finish_Dissolving);
+
+        // What is still falling into it or shrinking is on its list, which is about to be cleared.
+        ChildObjects.ForEach(Finish_Dissolving);
         DataSaved_Object.Clear_Data_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object);
     }
 
@@ -93,9 +93,8 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
         _ => null,
     };
 
-    private void Finish_Dissolving(Base_Object item)
+    private static void Finish_Dissolving(Base_Object item)
     {
-        dissolving.Remove(item);
         Utils.Remove_Data_Object_But_Not_Destroy(item);
         item.Root.GetAllBelow<Base_Object>().ForEach(gone => gone.On_Destroy());
     }

@@ -87,15 +87,16 @@ public sealed partial class Base_Drag_And_Drop
             item.Set_Order_Above(m_Target_Drop_Move ?? item);
     }
 
+    /// <summary>The pot keeps nothing, so whatever is put in it must dissolve: left lying there it would be lost.</summary>
     private static void Check_Move_Bottle_In_Melt(Base_Object item, Base_Object target)
     {
-        if (target is MeltPotController pot && pot.Check_Is_Always_Drag_Drop(item.m_Model_Key_Object))
+        if (target is MeltPotController pot)
             Move_Bottle_In_Melt(pot, item);
     }
 
     private static void Move_Bottle_In_Melt(MeltPotController pot, Base_Object bottle)
     {
-        bottle.Leave_Container();
+        bottle.Move_Into(pot);
         pot.SolveBottle(bottle);
     }
 }
