@@ -42,6 +42,9 @@ public abstract class RoomTest : IDisposable
         Game.Settle();
         var before = Snapshot();
         Restart();
+
+        // A closet's door slides into place as the room opens.
+        Game.Wait(1);
         var after = Snapshot();
         Assert.Empty(before.Keys.Except(after.Keys));
         Assert.All(before, thing => AssertNear(thing.Value, after[thing.Key]));

@@ -86,11 +86,17 @@ public sealed class Pendulum_Bird : Component, IColliderPressHandler
     public SpriteRenderer m_SpriteRenderer = null!;
     public Picture? m_On_Sprite_Reference, m_Off_Sprite_Reference;
 
+    /// <summary>Its call as it comes out.</summary>
+    [Names<SoundClip>]
+    public string m_Sound_Name = "";
+
     private bool state;
 
     public void OnColliderPressed()
     {
         state = !state;
         m_SpriteRenderer.Picture = state ? m_On_Sprite_Reference : m_Off_Sprite_Reference;
+        if (state)
+            SoundManager.Instance?.PlaySound(m_Sound_Name);
     }
 }

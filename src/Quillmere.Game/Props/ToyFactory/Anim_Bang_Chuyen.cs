@@ -63,8 +63,8 @@ public sealed class Anim_Group_Light : Component
     private void Set_Lit(int index, bool isLit)
     {
         if (m_Is_Den_Nhay)
-            m_All_State_Nhay.Round(index).Set_Active(isLit);
+            m_All_State_Nhay.Cycled(index).Set_Active(isLit);
         else
-            m_All_Light_Ons.Round(index).SetActive(isLit);
+            m_All_Light_Ons.Cycled(index).SetActive(isLit);
     }
 }

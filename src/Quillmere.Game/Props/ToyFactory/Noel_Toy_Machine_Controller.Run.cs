@@ -36,7 +36,7 @@ public sealed partial class Noel_Toy_Machine_Controller
     private void Start_Make_Toy()
     {
         m_Holder_Spawn_Toy.Position = m_Pos_Start_Move_Toy.Position;
-        if (Put_On_Belt(m_All_Key_Spawn_Toys.Round(m_Dashboard_Toys.m_Curr_Index_Item)) is not { } toy)
+        if (Put_On_Belt(m_All_Key_Spawn_Toys.Cycled(m_Dashboard_Toys.m_Curr_Index_Item)) is not { } toy)
             return;
         toyPulse.Play(m_Body_Machine_1, PulseScale, PulseScale);
         Tween.After(ToyWaitSeconds, Ride, this);
@@ -52,10 +52,10 @@ public sealed partial class Noel_Toy_Machine_Controller
     private void Start_Spawn_Hop_Qua(Base_Object toy)
     {
         int choice = m_Dashboard_Gifts.m_Curr_Index_Item;
-        var lid = Spawner.Get_Free_Key_From_Spawner(m_All_Key_Spawn_Lid_Gifts.Round(choice));
+        var lid = Spawner.Get_Free_Key_From_Spawner(m_All_Key_Spawn_Lid_Gifts.Cycled(choice));
         m_Holder_Spawn_Gift.Position = m_Pos_Start_Move_Gift.Position;
         toy.On_Destroy_Object();
-        if (Put_On_Belt(m_All_Key_Spawn_Gifts.Round(choice)) is not { } gift)
+        if (Put_On_Belt(m_All_Key_Spawn_Gifts.Cycled(choice)) is not { } gift)
             return;
         giftPulse.Play(m_Body_Machine_2, PulseScale, PulseScale);
 

@@ -18,6 +18,9 @@ public sealed class Slide_Verticle_Controller : Component
     public string m_Layer_Name_Parent = "Default";
     public float m_Velocity = 8;
 
+    [Names<SoundClip>]
+    public string m_Sound_Name = "";
+
     private int m_Total_Obj_Slide;
 
     public void Set_Data_Slide(Base_Object rider)
@@ -35,6 +38,7 @@ public sealed class Slide_Verticle_Controller : Component
         rider.Save_Position(ground.m_Holder_Children.ToLocal(arrival));
         DataSaved_Object.Set_Sorting_Layer(DataSaved.Get_Curr_House(), rider.m_Model_Key_Object, m_Layer_Name_Parent);
 
+        SoundManager.Instance?.PlaySound(m_Sound_Name);
         rider.m_Tile_Character?.Play_Anim_Character(Type_Anim_Character.Slide);
         rider.Auto_Move_Object(arrival, m_Velocity, () => Arrive(rider, ground));
     }

@@ -1,0 +1,91 @@
+using static Quillmere.Game.Core.Type_Object;
+
+namespace Quillmere.Tests.Rooms.Christmas;
+
+public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_1)
+{
+    private Base_Object Elf => The(Character_Default_NPC, 2);
+
+    [Fact]
+    public void ACakeKeepsItsLookUntilItIsEaten()
+    {
+        Game.Tap(The(Room_Noel_F1_Button_Wrapper));
+        Game.Tap(The(Room_Noel_F1_Button_Cream, 1));
+        var start = Game.PointAt(Cake_Maker_Machine.Instance!.Node.Find("Bake")!.Position.XY());
+        Game.Tap(start);
+        Game.Tap(start);
+        Game.Wait(2);
+
+        AssertSurvivesRestart();
+        var cake = Assert.Single(The(Room_Noel_F1_Shelf_Cake_Maker).ChildObjects);
+        Assert.Equal("cake-2-5", cake.m_Sprite!.Picture!.Name);
+
+        Game.Carry(Elf, new Vector2(-13.5f, -3.8f));
+        Game.Carry(cake, Elf.m_Tile_Character!.m_Pos_Mouth.Position.XY() - new Vector2(0, 0.4f));
+        Game.Wait(3);
+        Assert.Contains("Character Eat", Game.TakeSounds());
+        Restart();
+        Assert.DoesNotContain(Game.Objects, item => item.Get_Curr_Type_Object() == House_Noel_F1_Cake_Maker);
+    }
+
+    [Fact]
+    public void ToysAndCharactersRideTheSlideToTheFloor()
+    {
+        var slide = The(House_Noel_F1_Slide_Verticle).Get<Slide_Verticle_Controller>()!;
+        foreach (var rider in new[] { The(House_Noel_F1_Decor_Train), The(House_Noel_F1_Decor_Pillow_11), Elf })
+        {
+            Game.Carry(rider, slide.m_Pos_Start_Slide.Position.XY());
+            Assert.Contains("Slide_Down", Game.TakeSounds());
+            Assert.Equal(Room_Noel_F1, ContainerOf(rider));
+            AssertNear(slide.m_Pos_End_Slide.Position.XY(), FootOf(rider), within: 0.6f);
+        }
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void TheStickBeatsTheDrum()
+    {
+        var drum = FootOf(The(House_Noel_F1_Decor_Drum));
+        Game.PickUp(The(House_Noel_F1_Decor_Drumstick));
+        foreach (float height in new[] { 2, 0.5f, 2, 0.5f })
+        {
+            if (height > 1)
+                Game.CarryTo(drum + new Vector2(1.5f, height));
+            Game.CarryTo(drum + new Vector2(0, height));
+        }
+        Game.Up();
+
+        Assert.Equal(["Drum_High", "Drum_Low"], Game.TakeSounds().Where(name => name.StartsWith("Drum", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void FourGearsStartTheClockForGood()
+    {
+        var window = FootOf(The(House_Noel_F1_Pendulum_Clock)) + new Vector2(0, 3);
+        Game.Carry(The(House_Noel_F1_Decor_Cube_1), window);
+        Assert.NotEqual(House_Noel_F1_Pendulum_Clock, ContainerOf(The(House_Noel_F1_Decor_Cube_1)));
+
+        Game.Tap(The(House_Noel_F1_Door_Closet));
+        Game.Wait(1);
+        foreach (var gear in new[] { House_Noel_F1_Pendulum_Clock_Gear_2, House_Noel_F1_Pendulum_Clock_Gear_4, House_Noel_F1_Pendulum_Clock_Gear_1 })
+            Game.Carry(The(gear), window);
+        Restart();
+        Assert.Equal(0, TicksIn(10));
+
+        Game.Carry(The(House_Noel_F1_Pendulum_Clock_Gear_3), window);
+        Assert.Equal(10, TicksIn(10));
+        Restart();
+        Assert.InRange(TicksIn(10), 9, 10);
+
+        var (clock, now) = (The(House_Noel_F1_Pendulum_Clock).Get<Pendulum_Clock>()!, Game.Engine.Clock.LocalTime.TimeOfDay);
+        Assert.Equal(now.TotalHours % 12, (360 - clock.m_Hour_Hand.LocalAngle) % 360 / 30, tolerance: 0.02);
+        Assert.Equal(now.TotalMinutes % 60, (360 - clock.m_Minute_Hand.LocalAngle) % 360 / 6, tolerance: 0.05);
+    }
+
+    private int TicksIn(int seconds)
+    {
+        Game.TakeSounds();
+        Game.Wait(seconds);
+        return Game.TakeSounds().Count(name => name == "Pendulumclock");
+    }
+}
