@@ -63,7 +63,9 @@ public sealed class Washing_Machine_Controller : Component
     private void Tumble(Base_Object item)
     {
         m_All_Item_In_Machine.Add((item, item.Node.LocalPosition));
-        item.Set_Is_Do_Gravity(true);
+
+        // Not the gravity flag: the tap that shuts the door may also make the wash hop, and the hop's end clears that.
+        item.Set_Is_Playing_Rotation(true);
         item.Node.Rotation = default;
         motions.Add(item.Node.ShakePosition(ShakeSeconds, ShakeStrength).Repeated(Tween.Forever));
         motions.Add(item.Node.TurnBy(SpinDegrees, SpinSeconds).Eased(Ease.Linear).Repeated(Tween.Forever, Repeat.Onward));
@@ -75,7 +77,7 @@ public sealed class Washing_Machine_Controller : Component
         foreach (var (item, rest) in m_All_Item_In_Machine.Where(washed => washed.Item.Exists()))
         {
             (item.Node.LocalPosition, item.Node.LocalRotation) = (rest, default);
-            item.Set_Is_Do_Gravity(false);
+            item.Set_Is_Playing_Rotation(false);
         }
         m_All_Item_In_Machine.Clear();
     }
