@@ -1,5 +1,6 @@
 global using Quillmere.Game.Characters;
 global using Quillmere.Game.Core;
+global using Quillmere.Game.Props;
 global using Quillmere.Game.Room;
 global using Quillmere.Platform;
 global using Quillmere.Platform.Content;

@@ -5,12 +5,14 @@ internal sealed class Ledger
 {
     private static readonly Type_Hand[] Hands = [Type_Hand.Left, Type_Hand.Right];
 
+    private readonly Type_House_In_Town house;
     private readonly List<Model_Key_Object> placed;
     private readonly HashSet<Model_Key_Object> binned;
     private readonly ILookup<Model_Key_Object, Model_Key_Object> holders;
 
     public Ledger(Type_House_In_Town house)
     {
+        this.house = house;
         var opened = World.Current.Rooms
             .Where(plan => Utils.Convert_Type_House_In_Town(plan.Floor) == house && Version_Run_Markers.FirstOpen(plan.Scene).IsSet).ToList();
         Roots = [.. opened.SelectMany(plan => plan.Roots).Select(root => root.Key)];
@@ -36,6 +38,11 @@ internal sealed class Ledger
     /// <summary>What was placed in the house and is now nowhere.</summary>
     public IEnumerable<Model_Key_Object> Missing() =>
         placed.Where(key => !holders.Contains(key) && !Roots.Contains(key) && !binned.Contains(key) && !MayBeUsedUp(key));
+
+    /// <summary>The tray offers whoever is not in the house's list, so that list must name exactly those who are in a room.</summary>
+    public IEnumerable<string> Misplaced() => Characters()
+        .Where(key => key.m_Type_Object != Type_Object.Character_Default_NPC && IsInHouse(key) != holders.Contains(key))
+        .Select(key => $"{Name(key)} is {(holders.Contains(key) ? "in a room and on offer too" : "neither in a room nor on offer")}.");
 
     /// <summary>A garment is used up by being worn or hung, a pizza by being sliced, and a character may wait in the tray.</summary>
     private static bool MayBeUsedUp(Model_Key_Object key) =>
@@ -72,4 +79,8 @@ internal sealed class Ledger
         var (kind, skin) = (Data_Config_Object_Default.Get_Type_Character(holder.m_Type_Object), (Type_Skin_Player)holder.m_Type_Sub_Object);
         return Hands.Select(hand => DataSaved_Skin_Character.Get_Object_In_Hand(house, kind, skin, hand)).OfType<Model_Key_Object>();
     }
+
+    private bool IsInHouse(Model_Key_Object character) => DataSaved_Skin_Character
+        .Get_All_Skin_Character_In_House(house, Data_Config_Object_Default.Get_Type_Character(character.m_Type_Object))
+        .Contains((Type_Skin_Player)character.m_Type_Sub_Object);
 }

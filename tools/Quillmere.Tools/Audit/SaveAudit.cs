@@ -17,6 +17,7 @@ public static class SaveAudit
         return
         [
             .. ledger.Doubled(),
+            .. ledger.Misplaced(),
             .. ledger.Missing().Select(key => $"{Ledger.Name(key)} is in no list."),
             .. room.AllObjects.Where(item => IsInRoom(item) && !item.m_Is_Tmp_Object && !ledger.Roots.Contains(item.m_Model_Key_Object))
                 .Select(item => ProblemOf(item, ledger.HolderOf(item.m_Model_Key_Object))).OfType<string>(),

@@ -3,7 +3,7 @@ using Quillmere.Tools.Driving;
 namespace Quillmere.Tools.Soak;
 
 /// <summary>Plays at random, as small hands do, and keeps every command so that a failure can be replayed through <c>drive</c>.</summary>
-public sealed class Toddler(GameDriver game, int seed, IReadOnlyList<Type_Scene> scenes)
+public sealed partial class Toddler(GameDriver game, int seed, IReadOnlyList<Type_Scene> scenes)
 {
     private readonly Random random = new(seed);
 
@@ -22,6 +22,11 @@ public sealed class Toddler(GameDriver game, int seed, IReadOnlyList<Type_Scene>
         (40, () => Drag(SomeControl(), SomeCharacter())),
         (40, () => Tap(SomeControl())),
         (20, DragWithSecondFinger),
+        (25, RummageInTray),
+        (20, () => BringToCharacter(item => item.Get<Food_Controller>()?.Get_Is_Can_Eat() == true, character => character.m_Pos_Mouth)),
+        (25, () => BringToCharacter(item => item.Get_Is_Clothes() || item.Node.Has<Clothes_Hanger>(), SomeBodyPart)),
+        (20, () => BringToCharacter(item => item.m_Is_Allow_Drag_And_Drop, SomeHand)),
+        (15, HandOutEmotion),
         (4, EnterSomeScene),
         (2, Restart),
     ];

@@ -34,6 +34,5 @@ public sealed class Clothes_Hanger : Component
     }
 
     /// <summary>Makes the garment that can be worn. The caller destroys this one, and carries that.</summary>
-    public Base_Object? On_Click_Object() =>
-        House_Controller.Instance?.Add_New_Item_Hanging(Get_Free_Key_Normal(), Get_ID_Color(), m_Pos_Clothes_Out.Position);
+    public Base_Object? On_Click_Object() => Garment.Hand_Out(Get_Free_Key_Normal(), Get_ID_Color(), m_Pos_Clothes_Out.Position);
 }

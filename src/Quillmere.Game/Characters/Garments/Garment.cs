@@ -22,6 +22,18 @@ public static class Garment
 
     public static Model_Key_Object Free_Key(Type_Object kind, int id) => DataSaved_Object.Get_Free_Key(DataSaved.Get_Curr_House(), new(kind, id));
 
+    /// <summary>Makes a garment for the press that takes it off a head or a hanger.</summary>
+    public static Base_Object? Hand_Out(Model_Key_Object key, int color, Vector3 point)
+    {
+        if (House_Controller.Instance?.Add_New_Item_Hanging(key, color, point) is not { } garment)
+            return null;
+        Base_Drag_And_Drop.Instance?.Keep_Saved(garment);
+
+        // It has yet to load, and must not jump to the floor when it does.
+        garment.Save_Position(point);
+        return garment;
+    }
+
     public static int Color_Id_Of(Model_Key_Object key) => DataSaved_Object.Get_Object_Color(DataSaved.Get_Curr_House(), key);
 
     /// <summary>The tint of the garment with that key: its saved colour when it is one that is painted.</summary>

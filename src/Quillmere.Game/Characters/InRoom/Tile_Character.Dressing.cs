@@ -50,15 +50,8 @@ public sealed partial class Tile_Character
     }
 
     /// <summary>Makes a room object of the worn hat, for the press that pulls it off.</summary>
-    public Base_Object? Create_New_Tile_Clother(Type_Tab_Make_Up tab, Type_Object kind, Vector3 point)
-    {
-        var key = Garment.Free_Key(kind, Outfit.m_Model_Character.m_Type_Hat);
-        if (House_Controller.Instance?.Add_New_Item_Hanging(key, Outfit.Get_Id_Color(tab), point) is not { } hat)
-            return null;
-        Keep_Safe(hat);
-        hat.Save_Position(point);
-        return hat;
-    }
+    public Base_Object? Create_New_Tile_Clother(Type_Tab_Make_Up tab, Type_Object kind, Vector3 point) =>
+        Garment.Hand_Out(Garment.Free_Key(kind, Outfit.m_Model_Character.m_Type_Hat), Outfit.Get_Id_Color(tab), point);
 
     /// <summary>Takes the hat off, which is the only garment that comes off by itself.</summary>
     public void Remove_Clothes(Type_Object kind) => Change_Anim(Tab_Hat, LookParts.None, 0, false);

@@ -6,6 +6,9 @@ public sealed partial class Tile_Character
     /// <summary>A press ends a meal that has lasted longer than this.</summary>
     private const float UndisturbedSeconds = 1f;
 
+    /// <summary>How far above the middle of its food it bites.</summary>
+    private const float BiteHeight = 0.25f;
+
     public Node m_Pos_Mouth = null!;
 
     /// <summary>What is drunk when a meal ends without food.</summary>
@@ -43,7 +46,10 @@ public sealed partial class Tile_Character
     private void Begin_Meal(Base_Object item, Food_Controller food)
     {
         (m_Food_Controller, m_Is_Eating_Food, m_Time_Start_Eat_Food) = (food, true, Engine.Clock.Now);
-        var offset = item.Get<Item_Spawn_Object>()?.Get_Delta_Local() ?? Vector3.Zero;
+
+        // The food's origin is its foot, and it is its upper half that belongs at the mouth.
+        var offset = (item.Root.Position - item.Get_Pos_Point_Center()) with { X = 0, Z = 0 } - new Vector3(0, BiteHeight, 0);
+        offset += item.Get<Item_Spawn_Object>()?.Get_Delta_Local() ?? Vector3.Zero;
         moveToMouth = Draw_In(item, m_Pos_Mouth, offset / m_Pos_Mouth.Scale.Y).Then(() => Play_Anim_Character(Type_Anim_Character.Eat));
 
         // From here on the food counts as eaten: it cannot be snatched back, and leaving the room does not lose it.

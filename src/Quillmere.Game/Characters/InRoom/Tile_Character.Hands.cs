@@ -47,7 +47,7 @@ public sealed partial class Tile_Character
             return;
         DataSaved_Skin_Character.Set_Null_Object_In_Hand(House, m_Type_Character, Skin, Check_Is_Hand_Left(item.Id) ? Type_Hand.Left : Type_Hand.Right);
         item.Root.Rotation = default;
-        Keep_Safe(item);
+        Base_Drag_And_Drop.Instance?.Keep_Saved(item);
     }
 
     /// <summary>Takes the object to its mouth when it may be eaten, and otherwise into the nearer hand that has room.</summary>
@@ -86,13 +86,6 @@ public sealed partial class Tile_Character
             DataSaved_Object.Set_Sorting_Layer(House, key, m_Skeleton.SortingLayer);
             DataSaved_Object.Set_Object_Order_In_Layer(House, key, m_Skeleton.SortingOrder + 1);
         }
-    }
-
-    /// <summary>Files on the floor what is carried but in no list, so that it is not lost if the game stops before it is put down.</summary>
-    private static void Keep_Safe(Base_Object item)
-    {
-        if (Base_Drag_And_Drop.Instance is { } drag && drag.Get_Listing_Container(item) is null)
-            drag.Save_Tmp_Data_To_Floor(item);
     }
 
     private static Base_Object? Object_At(Node point) => point.Children is [{ Children: [var first, ..] }, ..] ? first.Get<Base_Object>() : null;

@@ -102,7 +102,7 @@ public sealed partial class Tile_Character
         else
             Tray?.Refresh_Data_Group_Item();
         m_Is_Moving_In_UI = false;
-        Keep_Safe(m_Base_Object);
+        Base_Drag_And_Drop.Instance?.Keep_Saved(m_Base_Object);
     }
 
     private void Leave_Tray()

@@ -24,7 +24,7 @@ public sealed partial class Base_Drag_And_Drop
     {
         Begin_Gesture();
         Set_Target_Start_Move(Pick_At(Read_Pointer()));
-        if (MyExtensions.Is_Pointer_Over_UI_Object() && !Check_Is_Character_In_UI())
+        if (Is_Press_For_Interface())
         {
             Set_Target_Start_Move(null);
             m_Live_Data_Start_Drag_Drop?.Value = true;
@@ -50,6 +50,10 @@ public sealed partial class Base_Drag_And_Drop
             Begin_Drag(item);
         }
     }
+
+    /// <summary>The tray's characters are picked up through the tray itself, but not through the buttons above it.</summary>
+    private bool Is_Press_For_Interface() =>
+        Engine.Interface.At(Engine.Pointer.Position) is { } element && (!Check_Is_Character_In_UI() || element.Node.GetAbove<Button>() is not null);
 
     private void Begin_Gesture()
     {

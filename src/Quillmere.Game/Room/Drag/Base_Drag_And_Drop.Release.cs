@@ -81,6 +81,7 @@ public sealed partial class Base_Drag_And_Drop
         if (target is null || !Utils.Check_Is_Slide_Verticle(target.Get_Curr_Type_Object()) || target.Get<Slide_Verticle_Controller>() is not { } slide)
             return false;
         Log.Trace("====> On Drop in Slide Verticle");
+        item.m_Clothes_Controller?.Set_State(Status_Object.Off, is_From_Start: true);
         slide.Set_Data_Slide(item);
         return true;
     }

@@ -68,11 +68,16 @@ public sealed partial class Base_Drag_And_Drop
         item.Save_Position(floor.Get_Nearest_Point_Move(item.Node.Position));
     }
 
-    /// <summary>What comes from a hand, the tray or a machine is in no list; leaving the room in mid-flight must not lose it.</summary>
-    private void Keep_Listed(Base_Object item)
+    /// <summary>What comes from a hand, the tray or a machine is in no list; a stop before it is put down must not lose it.</summary>
+    public void Keep_Saved(Base_Object item)
     {
         if (Get_Listing_Container(item) is null)
             Save_Tmp_Data_To_Floor(item);
+    }
+
+    private void Keep_Listed(Base_Object item)
+    {
+        Keep_Saved(item);
         if (item.Get_Obj_Parent() is null)
             item.Root.SetParent(Hub.m_Floor_Of_Room.m_Holder_Children);
     }

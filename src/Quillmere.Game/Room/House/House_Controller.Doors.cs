@@ -72,6 +72,10 @@ public sealed partial class House_Controller
         var character = Add_New_Item(carried, doorstep.Position, is_Center: true);
         DataSaved.Set_Null_Data_Key_Object_Change_Scene();
         Base_Drag_And_Drop.Instance?.Re_Drop(character);
+
+        // The floor's own camera may be anywhere, and a child whose character has vanished does not go looking for it.
+        if (character is not null && !(m_Main_Cam.View.Contains(character.Box.Min) && m_Main_Cam.View.Contains(character.Box.Max)))
+            m_Camera_Movement.Look_At(doorstep.Position.X);
     }
 
     private static IEnumerable<Wait> Delay_Change_Scene(Type_Scene scene)

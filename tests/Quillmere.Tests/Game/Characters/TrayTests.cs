@@ -1,0 +1,133 @@
+using static Quillmere.Game.Core.Type_Tab_Group_Character;
+
+namespace Quillmere.Tests.Game.Characters;
+
+public sealed class TrayTests : CharacterTest
+{
+    private static UI_Group_Character Tabs => Tray.m_UI_Group_Character;
+
+    [Theory]
+    [InlineData("Tab_2", 0.504f)]
+    [InlineData("Tab_3", 0.672f)]
+    [InlineData("Tab_4", 0.84f)]
+    public void A_character_comes_out_and_goes_back_at_one_size(string tab, float size)
+    {
+        Game.LookAt(Hall.X);
+        OpenTray();
+        Press(tab);
+        var (character, count) = (Offered[2], Offered.Count);
+        var key = character.m_Model_Key_Object;
+        Assert.Equal(size, character.m_Skeleton.Node.Scale.Y, 0.001f);
+
+        Put(character.m_Base_Object, Hall);
+        float width = character.m_Base_Object.Get_Width();
+        Assert.True(IsInHouse(character));
+        Assert.Equal(count - 1, Offered.Count);
+        Assert.Equal(size, character.m_Skeleton.Node.Scale.Y, 0.001f);
+
+        AssertSurvivesRestart();
+        character = Game.Find(key).m_Tile_Character!;
+        Assert.Equal(size, character.m_Skeleton.Node.Scale.Y, 0.001f);
+        Assert.Equal(width, character.m_Base_Object.Get_Width(), 0.001f);
+
+        OpenTray();
+        Assert.DoesNotContain(key, Offered.Select(other => other.m_Model_Key_Object));
+        Put(character.m_Base_Object, (Offered[0].Node.Position + Offered[1].Node.Position).XY() / 2);
+        Assert.Equal(character, Offered[1]);
+        Assert.False(IsInHouse(character));
+        Assert.All(Offered.Zip(Offered.Skip(1)), pair => Assert.Equal(2.5f, pair.Second.Node.Position.X - pair.First.Node.Position.X, 0.01f));
+
+        Restart();
+        Assert.DoesNotContain(Game.Objects, item => item.m_Model_Key_Object == key);
+    }
+
+    [Fact]
+    public void One_snatched_while_walking_in_joins_the_house_and_is_not_offered_again()
+    {
+        Game.LookAt(Hall.X);
+        Game.Wait(1);
+        Press("Open_Tray", 1.2f);
+        Assert.True(Child.m_Is_Moving_In_UI);
+        Put(Child.m_Base_Object, Hall);
+
+        Assert.True(IsInHouse(Child));
+        Assert.DoesNotContain(Own, Offered.Select(character => character.m_Model_Key_Object));
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void One_in_mid_air_is_already_saved_on_the_floor()
+    {
+        OpenTray();
+        Game.PickUp(Child.m_Base_Object);
+        var floor = Data_Manager.Instance!.m_Floor_Of_Room.m_Model_Key_Object;
+        Assert.Contains(Own, DataSaved_Object.Get_Object_All_Children(DataSaved.Get_Curr_House(), floor));
+        Game.Up();
+        Assert.False(IsInHouse(Child));
+    }
+
+    [Fact]
+    public void The_tray_does_not_take_a_resident()
+    {
+        var cook = Conjure(Type_Object.Character_Default_NPC, 1, at: Hall);
+        Game.LookAt(Hall.X);
+        OpenTray();
+        Put(cook, new(Hall.X + 3, -9));
+
+        Assert.DoesNotContain(cook.m_Tile_Character, Offered);
+        Assert.Equal(Type_Object.Room_Normal_F1, ContainerOf(cook));
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void Without_own_characters_the_strip_highlights_the_tab_that_is_shown()
+    {
+        BringOut();
+        DataSaved.Set_Curr_Type_Tab_Group_Character(Default_Body_Small);
+        OpenTray();
+
+        Assert.Equal([All, Default_Body_Small, Default_Body_Medium, Default_Body_Huge], Tray.m_All_Tab);
+        Assert.All(Offered, character => Assert.Equal(Type_Body.High, character.Get_Type_Body()));
+        Assert.Equal(Default_Body_Huge, Tabs.m_All_Item_UI.Single(tab => tab.m_Obj_Highlight.IsActive).m_Type_Tab_Group_Character);
+    }
+
+    [Fact]
+    public void A_tab_takes_the_press_from_the_tall_character_who_reaches_up_to_it()
+    {
+        OpenTray();
+        Press("Tab_4");
+        Game.Down(Game.PointAt(Offered[0].Node.Position.XY()) with { Y = 590 });
+        Assert.Null(Base_Drag_And_Drop.Instance!.m_Target_Start_Move);
+        Game.Up();
+    }
+
+    [Fact]
+    public void The_all_tab_offers_everybody_once_and_snaps_to_the_row_that_is_dragged_in()
+    {
+        OpenTray();
+        Press("Tab_1");
+        var cast = Game.Engine.Content.Get<Data_Skin_Character_Manager>("cast-looks");
+        Assert.Equal(cast.Get_Count_Character_Default() + 1, Offered.DistinctBy(character => character.m_Model_Key_Object).Count());
+        Assert.Equal(Camera.Main!.View.Center.X, Tray.Get_Group_Item(0)!.Node.Position.X, 0.01f);
+
+        Game.Drag(new(1000, 1070), new(300, 1070));
+        Game.Wait(1);
+        Assert.Equal(Camera.Main.View.Center.X, Tray.Get_Group_Item(1)!.Node.Position.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Back", Type_Scene.Home)]
+    [InlineData("Dress_Up", Type_Scene.Character)]
+    public void Leaving_with_the_tray_open_takes_the_controls_away_and_the_next_room_has_them_closed(string button, Type_Scene scene)
+    {
+        OpenTray();
+        Press(button, 5);
+        Assert.Equal(scene.ToString(), Game.State().Scene);
+        Assert.False(Tray.Node.IsActive || Global_Canvas.Instance!.m_UI_Game_Play_In_Room.Node.IsActive);
+
+        Game.Enter(Type_Scene.Room_Normal_Floor_1);
+        Assert.Equal(["Back", "Open_Tray", "Emotions"], Game.Ui().Select(element => element.Name));
+        OpenTray();
+        Assert.NotEmpty(Offered);
+    }
+}
