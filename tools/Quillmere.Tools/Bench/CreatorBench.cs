@@ -13,7 +13,8 @@ internal sealed class CreatorBench(GameDriver game)
     private const double FrameMilliseconds = 1000 * Clock.FrameSeconds;
     private const int FramesOfChange = 40, FramesOfDrag = 12, FramesOfGlide = 24;
 
-    private static readonly (string Button, int Tabs)[] Groups = [("Face", 4), ("Head", 4), ("Shirt", 3), ("Pant", 1), ("Shoe", 1), ("Body", 2)];
+    private static readonly (string Button, int Tabs)[] Groups =
+        [("Face", 4), ("Head", 4), ("Shirt", 3), ("Pant", 1), ("Shoe", 1), ("Body", 2)];
     private static readonly Vector2 DragFrom = new(1500, 1000), DragTo = new(1500, 250);
 
     private readonly List<double> changing = [], scrolling = [];

@@ -54,7 +54,8 @@ public sealed class Item_Scroll_Select_Character : Component
     public void Play_Anim_Hide(float time) => Show_Centred(false, time);
 
     public void Play_Anim_Swipe(Type_Direction direction, float time, int jump) =>
-        Node.MoveLocalToX(Node.LocalPosition.X + m_Delta_X_Swipe * (direction == Type_Direction.Right ? jump : -jump), time).Eased(Ease.Linear);
+        Node.MoveLocalToX(Node.LocalPosition.X + m_Delta_X_Swipe * (direction == Type_Direction.Right ? jump : -jump), time)
+            .Eased(Ease.Linear);
 
     private void Dress_Figure()
     {

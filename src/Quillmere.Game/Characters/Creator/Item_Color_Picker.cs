@@ -24,7 +24,8 @@ public sealed class Item_Color_Picker : Component
         if (gradient < 0)
             return;
         var colors = Data_Scene_Character.Current.m_Data_Colors;
-        (m_BG_Color_Top.Tint, m_BG_Color_Bottom.Tint) = (colors.Get_Color_Gradient_Top(gradient), colors.Get_Color_Gradient_Bottom(gradient));
+        m_BG_Color_Top.Tint = colors.Get_Color_Gradient_Top(gradient);
+        m_BG_Color_Bottom.Tint = colors.Get_Color_Gradient_Bottom(gradient);
     }
 
     public void _Btn_Item_On_Click()

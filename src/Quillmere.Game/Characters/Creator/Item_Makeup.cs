@@ -105,7 +105,9 @@ public sealed class Item_Makeup : Component
         m_Icon.Node.SetActive(!isSkin);
         m_Color_Skin.Node.SetActive(isSkin);
         m_Icon_Border.Tint = isSkin && m_Is_Selected ? data.m_Color_Border_Selected : data.m_Color_Border_Normal;
-        if (isSkin)
-            m_Color_Skin.Tint = data.m_Data_Collection_Color_Manager.Get_Data_Collection_Color(Type_Collection_Color.Collection_Skin).Get_Color(item.Id);
+        if (!isSkin)
+            return;
+        var skins = data.m_Data_Collection_Color_Manager.Get_Data_Collection_Color(Type_Collection_Color.Collection_Skin);
+        m_Color_Skin.Tint = skins.Get_Color(item.Id);
     }
 }

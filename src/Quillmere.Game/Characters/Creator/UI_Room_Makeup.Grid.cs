@@ -32,6 +32,8 @@ public sealed partial class UI_Room_Makeup : IRowSource
 
     int IRowSource.RowCount => GetNumberOfCells();
 
+    private bool Has_Small_Cells => m_Curr_Tab_Makeup is Tab_Color_Skin or Tab_Mouth;
+
     private IEnumerable<Item_Makeup> Cells => myScroller.Views.SelectMany(row => row.Get<Row_Item_Makeup>()!.m_All_Item_In_Rows);
 
     public int GetNumberOfCells() => (m_Data_Model_Item_Makeup.Count + rows.Cells - 1) / rows.Cells;
@@ -45,7 +47,13 @@ public sealed partial class UI_Room_Makeup : IRowSource
         return view;
     }
 
-    public int Get_Number_Item_Per_Row() => Rows_Of_Current_Tab().Cells;
+    public int Get_Number_Item_Per_Row() =>
+        Has_Small_Cells ? Get_Number_Item_Makeup_Per_Row_Color_Skin() : Get_Number_Item_Makeup_Per_Row();
+
+    public int Get_Number_Item_Makeup_Per_Row() => Get_Is_Tab() ? m_Number_Item_Makeup_Per_Row_2 : m_Number_Item_Makeup_Per_Row;
+
+    public int Get_Number_Item_Makeup_Per_Row_Color_Skin() =>
+        Get_Is_Tab() ? m_Number_Item_Makeup_Per_Row_Color_Skin_2 : m_Number_Item_Makeup_Per_Row_Color_Skin;
 
     /// <summary>None outside the grid.</summary>
     public Model_Item_Makeup? Get_Model_Item_Makeup(int position) => m_Data_Model_Item_Makeup.ElementAtOrDefault(position);
@@ -54,19 +62,19 @@ public sealed partial class UI_Room_Makeup : IRowSource
 
     Node IRowSource.ViewOf(int row) => GetCellView(row).Node;
 
-    private (Template Template, int Cells, float Height) Rows_Of_Current_Tab() =>
-        (Small: m_Curr_Tab_Makeup is Tab_Color_Skin or Tab_Mouth, Tablet: Get_Is_Tab()) switch
-        {
-            (Small: false, Tablet: false) => (m_Pref_Row_Item_Makeup, m_Number_Item_Makeup_Per_Row, m_Item_Makeup_Height),
-            (Small: false, Tablet: true) => (m_Pref_Row_Item_Makeup_2, m_Number_Item_Makeup_Per_Row_2, m_Item_Makeup_Height_2),
-            (Small: true, Tablet: false) => (m_Pref_Row_Item_Color_Skin, m_Number_Item_Makeup_Per_Row_Color_Skin, m_Item_Makeup_Height_Color_Skin),
-            _ => (m_Pref_Row_Item_Color_Skin_2, m_Number_Item_Makeup_Per_Row_Color_Skin_2, m_Item_Makeup_Height_Color_Skin_2),
-        };
+    private (Template, float) Row_Of_Current_Tab() => (Small: Has_Small_Cells, Tablet: Get_Is_Tab()) switch
+    {
+        (Small: false, Tablet: false) => (m_Pref_Row_Item_Makeup, m_Item_Makeup_Height),
+        (Small: false, Tablet: true) => (m_Pref_Row_Item_Makeup_2, m_Item_Makeup_Height_2),
+        (Small: true, Tablet: false) => (m_Pref_Row_Item_Color_Skin, m_Item_Makeup_Height_Color_Skin),
+        (Small: true, Tablet: true) => (m_Pref_Row_Item_Color_Skin_2, m_Item_Makeup_Height_Color_Skin_2),
+    };
 
     private void On_Ready_Update_Layout_Item_Makeup()
     {
         m_Data_Model_Item_Makeup = Current_Page.FindAll(item => !item.m_Is_Not_Available);
-        rows = Rows_Of_Current_Tab();
+        (rows.Template, rows.Height) = Row_Of_Current_Tab();
+        rows.Cells = Get_Number_Item_Per_Row();
         myScroller.Source = this;
         myScroller.Reload();
     }

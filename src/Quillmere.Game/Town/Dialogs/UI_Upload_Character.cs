@@ -77,8 +77,8 @@ public sealed class UI_Upload_Character : Base_UI
 
         string Plain(Type_Tab_Make_Up tab) => Invariant.Text(look[tab]);
 
-        string Painted(Type_Tab_Make_Up tab) =>
-            Invariant.Join('|', look[tab], DataSaved_Skin_Character.Get_Color_Makeup_Character(Type_Character.User, m_Type_Skin_Player, tab));
+        string Painted(Type_Tab_Make_Up tab) => Invariant.Join(
+            '|', look[tab], DataSaved_Skin_Character.Get_Color_Makeup_Character(Type_Character.User, m_Type_Skin_Player, tab));
     }
 
     private void Show_Outcome(bool is_Sent)

@@ -1,4 +1,5 @@
 using Quillmere.Tests.Game.Town;
+using Quillmere.Tools.Driving;
 using static Quillmere.Game.Core.DataSaved_Skin_Character;
 using static Quillmere.Tests.Game.Characters.DressingRoomPlay;
 
@@ -63,9 +64,11 @@ public sealed class CarouselTests
         game.Answer(answer);
 
         Assert.Equal((stays, stays, stays), (Get_Skin_Player_In_Slot(0) == skin, Check_Contain_Key(user, skin), game.Shows("Delete")));
-        Assert.All(Utils.TownHouses, house => Assert.Equal(
-            (stays, stays),
-            (Get_All_Skin_Character_In_House(house, user).Contains(skin), DataSaved_Object.Get_Object_All_Children(house, floor).Contains(key))));
+        foreach (var house in Utils.TownHouses)
+        {
+            Assert.Equal(stays, Get_All_Skin_Character_In_House(house, user).Contains(skin));
+            Assert.Equal(stays, DataSaved_Object.Get_Object_All_Children(house, floor).Contains(key));
+        }
         game.Swipe(-200);
         Assert.Equal(1, game.Carousel.m_Curr_Item_Selected);
     }
@@ -78,4 +81,45 @@ public sealed class CarouselTests
         game.Press("Delete");
         Assert.False(game.Shows("Yes"));
     }
+
+    [Fact]
+    public void From_a_room_a_character_made_in_place_of_a_deleted_one_waits_in_the_tray()
+    {
+        using var game = new GameDriver();
+        game.Enter(Type_Scene.Room_Normal_Floor_1);
+        game.Answer("Open_Tray");
+        game.Drag(game.PointAt(InTray(game).Single().Node.Position.XY() + Vector2.UnitY), new(900, 300), seconds: 1);
+        game.Wait(2);
+        Assert.Empty(InTray(game));
+
+        game.Answer("Dress_Up");
+        game.Press("Delete");
+        game.Answer("Yes");
+        game.TapCentredCard();
+        game.Open(Type_Tab_Make_Up.Tab_Hat);
+        game.Choose(4);
+        game.Press("Done");
+        game.Press("Back");
+        game.WaitUntil(() => game.IsReady);
+
+        Assert.Equal(nameof(Type_Scene.Room_Normal_Floor_1), game.Engine.Stage.SceneName);
+        Assert.DoesNotContain(game.Things(), thing => thing.Key == Utils.Get_Key_Character(Type_Character.User, 0).ToString());
+        game.Answer("Open_Tray");
+        Assert.Equal("hat-4", InTray(game).Single().m_Tile_Character!.m_Anim_Character_Controller.m_Skeleton.AttachmentOf("hat"));
+    }
+
+    [Fact]
+    public void The_first_visit_after_an_update_drops_the_seen_marks_of_items_that_are_no_longer_new()
+    {
+        using var game = TownPlay.InTown();
+        DataSaved.Set_Makeup_Notify_New(Type_Tab_Make_Up.Tab_Hat, 1, true);
+        DataSaved.Set_Makeup_Notify_New(Type_Tab_Make_Up.Tab_Hat, 15, true);
+        game.Press("Characters");
+
+        Assert.Equal(["Key_Makeup_Notify_New_7_15"], game.Saved().Keys.Where(key => key.Contains("Makeup_Notify_New")));
+        Assert.False(DataSaved.Get_Check_Clear_Notify_New());
+    }
+
+    private static List<Item_UI_Drag_Character> InTray(GameDriver game) => game.Engine.Stage.FindAll<Item_UI_Drag_Character>()
+        .FindAll(place => place is { IsRunning: true, IsEmpty: false, m_Model_Group_Character.m_Type_Character: Type_Character.User });
 }

@@ -37,7 +37,7 @@ public sealed class CreatorTests
             if (color is not { } colorId)
                 continue;
             game.Paint(colorId);
-            Assert.Equal(game.Creator.m_Parent_Item_Color_Picker.Children[colorId].Get<Item_Color_Picker>()!.m_BG_Color.Tint, game.Model.TintOf(part!));
+            Assert.Equal(game.Swatch(colorId).m_BG_Color.Tint, game.Model.TintOf(part!));
         }
 
         Assert.Equal(("18", 105), (game.Model.Skin, game.Model.Node.LocalScale.X));
@@ -123,7 +123,8 @@ public sealed class CreatorTests
         game.Open(Tab_Hat);
         var cell = game.Choose(3);
 
-        Assert.Equal((isEarned, isEarned, !isEarned), (Worn(Tab_Hat) == 3, game.Saved().ContainsKey("Key_Makeup_Unlock7_3"), cell.m_Icon_Ads.IsActive));
+        Assert.Equal((isEarned, !isEarned), (Worn(Tab_Hat) == 3, cell.m_Icon_Ads.IsActive));
+        Assert.Equal(isEarned, game.Saved().ContainsKey("Key_Makeup_Unlock7_3"));
     }
 
     [Fact]
@@ -160,7 +161,8 @@ public sealed class CreatorTests
         game.Type("Bé Thỏ");
         game.Press("Send");
         var sent = dialog.Get_Model_Upload_Character();
-        Assert.Equal(("Bé Thỏ", $"{Worn(Tab_Hair)}|66", "Upload Fail"), (sent.Name_Character, sent.Type_Hair, dialog.m_Txt_Status_Send.Text));
+        Assert.Equal(("Bé Thỏ", $"{Worn(Tab_Hair)}|66"), (sent.Name_Character, sent.Type_Hair));
+        Assert.Equal("Upload Fail", dialog.m_Txt_Status_Send.Text);
         Assert.False(game.Shows("Send"));
 
         game.Press("Close");

@@ -75,7 +75,8 @@ internal static class DressingRoomPlay
             game.Wait(2 * SlideSeconds);
         }
 
-        public Item_Makeup? CellOf(int id) => game.Engine.Stage.FindAll<Item_Makeup>().Find(cell => cell.IsRunning && cell.Model_Item_Makeup?.Id == id);
+        public Item_Makeup? CellOf(int id) =>
+            game.Engine.Stage.FindAll<Item_Makeup>().Find(cell => cell.IsRunning && cell.Model_Item_Makeup?.Id == id);
 
         public Item_Makeup Choose(int id)
         {
@@ -83,8 +84,9 @@ internal static class DressingRoomPlay
             return game.CellOf(id)!;
         }
 
-        public void Paint(int colorId) => game.ScrollAndTap(
-            game.Creator.m_Layout_Color_Picker, () => game.Creator.m_Parent_Item_Color_Picker.Children[colorId].Get<Item_Color_Picker>());
+        public Item_Color_Picker Swatch(int colorId) => game.Creator.m_Parent_Item_Color_Picker.Children[colorId].Get<Item_Color_Picker>()!;
+
+        public void Paint(int colorId) => game.ScrollAndTap(game.Creator.m_Layout_Color_Picker, () => game.Swatch(colorId));
 
         /// <summary>Drags a list upwards, stopping before each release, until a press would reach what is looked for.</summary>
         private void ScrollAndTap(Node list, Func<Component?> find)
