@@ -17,7 +17,7 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
         Game.Wait(2);
 
         AssertSurvivesRestart();
-        var cake = Assert.Single(The(Room_Noel_F1_Shelf_Cake_Maker).ChildObjects);
+        var cake = Assert.Single(Game.Objects, IsCake);
         Assert.Equal("cake-2-5", cake.m_Sprite!.Picture!.Name);
 
         Game.Carry(Elf, new Vector2(-13.5f, -3.8f));
@@ -25,7 +25,7 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
         Game.Wait(3);
         Assert.Contains("Character Eat", Game.TakeSounds());
         Restart();
-        Assert.DoesNotContain(Game.Objects, item => item.Get_Curr_Type_Object() == House_Noel_F1_Cake_Maker);
+        Assert.DoesNotContain(Game.Objects, IsCake);
     }
 
     [Fact]
@@ -81,6 +81,21 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
         Assert.Equal(now.TotalHours % 12, (360 - clock.m_Hour_Hand.LocalAngle) % 360 / 30, tolerance: 0.02);
         Assert.Equal(now.TotalMinutes % 60, (360 - clock.m_Minute_Hand.LocalAngle) % 360 / 6, tolerance: 0.05);
     }
+
+    [Theory]
+    [InlineData(House_Noel_F1_Decor_Sock_3, Room_Noel_F1_Sock_Rack)]
+    [InlineData(House_Noel_F1_Decor_Pearl_Fruit_2, Room_Noel_F1_Christmas_Tree_Hanger)]
+    public void DecorationsComeDownAndGoUpAgain(Type_Object decoration, Type_Object hanger)
+    {
+        Game.Carry(The(decoration), new Vector2(-1, -4.9f));
+        Assert.Equal(Room_Noel_F1, ContainerOf(The(decoration)));
+
+        Game.Carry(The(decoration), The(hanger));
+        Assert.Equal(hanger, ContainerOf(The(decoration)));
+        Assert.True(IsDrawnOver(The(decoration), The(Room_Noel_F1_Fire_Stove)));
+    }
+
+    private static bool IsCake(Base_Object item) => item.Get_Curr_Type_Object() == House_Noel_F1_Cake_Maker;
 
     private int TicksIn(int seconds)
     {
