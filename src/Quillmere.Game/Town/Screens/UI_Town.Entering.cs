@@ -40,6 +40,9 @@ public sealed partial class UI_Town
     /// <summary>Where the camera goes for each house, in the order of <see cref="Type_House_In_Town"/>.</summary>
     public Node[] m_Position_House = [];
 
+    /// <summary>The blur covers only the picture, and a second house tapped beside it would be saved as the one that is shown.</summary>
+    private bool isEntering;
+
     public void OnClickHouseHandle(Type_House_In_Town house) => _Btn_Go_To_House(house);
 
     public void _Btn_Test_House_Click() => _Btn_Go_To_House(House_Normal);
@@ -47,8 +50,10 @@ public sealed partial class UI_Town
     /// <summary>Zooms onto the house and loads the floor that was last played on. A house without that room stays shut.</summary>
     public void _Btn_Go_To_House(Type_House_In_Town house)
     {
-        if (Engine.Content.HasTemplate(Entrances[house].SceneOf(DataSaved.Get_Current_Floor_Of_House(house)).ToString()))
-            Play_Anim_Focus_House(house, () => StepInside(house));
+        if (isEntering || !Engine.Content.HasTemplate(Entrances[house].SceneOf(DataSaved.Get_Current_Floor_Of_House(house)).ToString()))
+            return;
+        isEntering = true;
+        Play_Anim_Focus_House(house, () => StepInside(house));
     }
 
     public void Play_Anim_Focus_House(Type_House_In_Town house, Action? done)

@@ -40,6 +40,17 @@ public sealed class TownTests
         Assert.Equal(map.Max.X, Camera.Main.View.Max.X, 0.01f);
     }
 
+    [Fact]
+    public void ATapBesideThePictureDuringTheZoomEntersNoSecondHouse()
+    {
+        using var game = TownPlay.InTown();
+        game.Tap(game.DoorOf(House_Haunted));
+        game.WaitUntil(() => game.DoorOf(House_Normal).X > Screen.Width);
+        game.Tap(game.DoorOf(House_Normal));
+        game.Wait(8);
+        Assert.Equal((Type_Scene.Room_Haunted_Gate_F1, House_Haunted), (Data_Manager.Instance!.m_Type_Scene, DataSaved.Get_Curr_House()));
+    }
+
     /// <summary>Each row also tries another house, a pan and a button during the zoom, all of which the blur must swallow.</summary>
     [Theory]
     [InlineData(House_Normal, null, Type_Scene.Room_Normal_Floor_1)]
