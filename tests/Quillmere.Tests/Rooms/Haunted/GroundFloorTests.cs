@@ -1,0 +1,84 @@
+using Quillmere.Tests.Game.Characters;
+using static Quillmere.Game.Core.Type_Object;
+
+namespace Quillmere.Tests.Rooms.Haunted;
+
+public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F1)
+{
+    [Fact]
+    public void The_cart_rolls_level_on_turning_wheels_and_keeps_its_load()
+    {
+        var cart = The(Room_Haunted_F1_Pumpkin_Cart);
+        Game.Carry(The(Room_Haunted_F1_Item_Decor_10), cart);
+        Seat(BringOut(new(-31, -4.4f)), cart);
+        var (start, wheel) = (FootOf(cart), cart.Get<Pumpkin_Cart_Controller>()!.m_Wheels[0]);
+        var load = cart.ChildObjects.ToDictionary(item => item, item => FootOf(item) - start);
+        Assert.Equal(5, load.Count);
+
+        Game.LookAt(-33);
+        var grip = Game.PointAt(start + new Vector2(0, 0.8f));
+        Game.Down(grip);
+        Game.Glide(grip + new Vector2(600, -300), seconds: 1.5f);
+        Game.Wait(0.3f);
+        Game.Up();
+
+        AssertNear(start + new Vector2(6, 0), FootOf(cart));
+        Assert.NotEqual(0, wheel.LocalAngle);
+        Assert.Contains("WheelSqueekLoop", Game.TakeSounds());
+        Assert.All(load, item => AssertNear(FootOf(cart) + item.Value, FootOf(item.Key)));
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void The_elevator_rides_once_and_a_tap_carries_nobody()
+    {
+        BringOut(new(-32, -4.4f));
+        var button = Game.PointAt(FootOf(The(Room_Haunted_F1_Elevator)) + new Vector2(2.46f, 2.45f));
+        Game.Tap(button);
+        Game.Wait(1);
+        Game.Tap(button);
+        Assert.True(Game.IsReady);
+        Assert.Single(Game.TakeSounds(), "ElevatorOldDoorsClose");
+
+        Game.Wait(2);
+        Game.Settle();
+        Assert.Equal(Type_Scene.Room_Haunted_F2, Data_Manager.Instance!.m_Type_Scene);
+        Assert.DoesNotContain(Game.Objects, item => item.m_Model_Key_Object == Own);
+    }
+
+    [Fact]
+    public void The_music_player_plays_on_after_a_restart_until_it_is_tapped_again()
+    {
+        SoundSource Horn() => The(Room_Haunted_F1_Old_Music_Player).Get<SoundSource>()!;
+        Assert.False(Horn().IsPlaying);
+        Game.Tap(The(Room_Haunted_F1_Old_Music_Player));
+        Restart();
+        Assert.True(Horn() is { IsPlaying: true, Clip.Name: "Haunted BGM" });
+        Game.Tap(The(Room_Haunted_F1_Old_Music_Player));
+        Assert.False(Horn().IsPlaying);
+    }
+
+    [Fact]
+    public void A_sausage_from_the_fridge_drawer_is_grilled_and_eaten_and_is_back_raw()
+    {
+        var (sausage, grill) = (The(Room_Haunted_F1_Sausage), The(Room_Haunted_F1_Griller));
+        BringOut(new(31, -4.8f));
+        foreach (var kind in new[] { Room_Haunted_F1_Door_Lower_Refrigerator, Room_Haunted_F1_Drawer_Refrigerator, Room_Haunted_F1_Griller })
+        {
+            Game.Tap(The(kind));
+            Game.Wait(0.5f);
+        }
+        Game.Carry(sausage, grill);
+        Game.Tap(grill);
+        Game.Wait(1.5f);
+        Game.Tap(grill);
+        Game.Wait(0.5f);
+        Give(sausage, Child.m_Pos_Mouth);
+        Game.Wait(2);
+        Assert.Contains("Character Eat", Game.TakeSounds());
+
+        Restart();
+        Assert.Equal(Room_Haunted_F1_Drawer_Refrigerator, ContainerOf(The(Room_Haunted_F1_Sausage)));
+        Assert.False(The(Room_Haunted_F1_Sausage).Get<Food_Controller>()!.Get_Is_Can_Eat());
+    }
+}
