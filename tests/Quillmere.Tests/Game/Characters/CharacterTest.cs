@@ -2,8 +2,8 @@ using Quillmere.Tests.Rooms;
 
 namespace Quillmere.Tests.Game.Characters;
 
-/// <summary>A test that plays with characters on the free floor of the hall.</summary>
-public abstract class CharacterTest() : RoomTest(Type_Scene.Room_Normal_Floor_1)
+/// <summary>A test that plays with characters on free floor: the hall's, unless it names another room.</summary>
+public abstract class CharacterTest(Type_Scene scene = Type_Scene.Room_Normal_Floor_1) : RoomTest(scene)
 {
     protected const float WalkSeconds = 4;
 
@@ -40,12 +40,12 @@ public abstract class CharacterTest() : RoomTest(Type_Scene.Room_Normal_Floor_1)
         Press("Open_Tray", WalkSeconds);
     }
 
-    /// <summary>Brings the player's own character into the hall, and closes the tray again.</summary>
-    protected Tile_Character BringOut()
+    /// <summary>Brings the player's own character out of the tray, and closes the tray again.</summary>
+    protected Tile_Character BringOut(Vector2? to = null)
     {
-        Game.LookAt(Hall.X);
+        Game.LookAt((to ?? Hall).X);
         OpenTray();
-        Put(Child.m_Base_Object, Hall);
+        Put(Child.m_Base_Object, to ?? Hall);
         Press("Close_Tray", 1.5f);
         return Child;
     }

@@ -63,9 +63,9 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
     {
         var (sausage, grill) = (The(Room_Haunted_F1_Sausage), The(Room_Haunted_F1_Griller));
         BringOut(new(31, -4.8f));
-        foreach (var kind in new[] { Room_Haunted_F1_Door_Lower_Refrigerator, Room_Haunted_F1_Drawer_Refrigerator, Room_Haunted_F1_Griller })
+        foreach (var shut in new[] { The(Room_Haunted_F1_Door_Lower_Refrigerator), The(Room_Haunted_F1_Drawer_Refrigerator), grill })
         {
-            Game.Tap(The(kind));
+            Game.Tap(shut);
             Game.Wait(0.5f);
         }
         Game.Carry(sausage, grill);
