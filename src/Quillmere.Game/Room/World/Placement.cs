@@ -35,7 +35,8 @@ public sealed class Placement
     public IReadOnlyList<Placement> Contents { get; }
 
     /// <summary>What references in the scene call its object node. Further copies of a root are numbered, or they would merge into one.</summary>
-    public string Name => fields["name"]?.Text ?? (Key.m_Type_Sub_Object_2 == 0 ? Source.Value : $"{Source.Value} #{(int)Key.m_Type_Sub_Object_2}");
+    public string Name => fields["name"]?.Text
+        ?? (Key.m_Type_Sub_Object_2 == 0 ? Source.Value : $"{Source.Value} #{(int)Key.m_Type_Sub_Object_2}");
 
     /// <summary>Its kind's template with whatever it adds of its own.</summary>
     public Yaml Description => Source.List(

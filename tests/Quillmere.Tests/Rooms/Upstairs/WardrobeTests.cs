@@ -4,7 +4,7 @@ namespace Quillmere.Tests.Rooms;
 
 public sealed class WardrobeTests : UpstairsTest
 {
-    private const int KittenJumper = 6, StrawberryDress = 11, MiddleDress = 6;
+    private const int KittenJumper = 6, StrawberryDress = 11, MiddleDress = 6, Tutu = 8;
 
     [Theory]
     [InlineData(Room_Normal_F2_Closet_Door_Left, Room_Normal_F2_Shirt_Hanging, KittenJumper, Room_Normal_F2_Shirt)]
@@ -43,6 +43,16 @@ public sealed class WardrobeTests : UpstairsTest
         Game.Carry(The(kind, variant), The(stand));
         AssertSurvivesRestart();
         AssertNear(The(stand).m_Pos_Default_Auto_Move[^1].Position.XY(), FootOf(The(kind, variant)));
+    }
+
+    [Fact]
+    public void A_garment_takes_the_place_of_the_one_on_its_peg()
+    {
+        var peg = The(Room_Normal_F2_Dress_Hanging, MiddleDress).Get_Obj_Parent()!;
+        Game.Carry(The(Room_Normal_F2_Pant, Tutu), peg);
+        Assert.Same(peg, The(Room_Normal_F2_Pant_Hanging, Tutu).Get_Obj_Parent());
+        AssertSurvivesRestart();
+        Assert.True(CanReach(The(Room_Normal_F2_Dress, MiddleDress)));
     }
 
     [Fact]
