@@ -7,13 +7,19 @@ public sealed class Recycle_Bin_Click : Base_Click
     public bool m_Is_Lock_lid;
     public Recycle_Bin_Controller m_Recycle_Bin_Controller = null!;
 
+    [Names<SoundClip>]
+    public string m_Sound_Lid = "";
+
     public override void On_Item_Click()
     {
         if (m_Is_Lock_lid)
             m_Status_Object = Status_Object.On;
         if (m_Is_Lock_lid || (m_Status_Object == Status_Object.On && !m_Recycle_Bin_Controller.Get_Is_Empty()))
+        {
             m_Recycle_Bin_Controller.Remove_Object_Out_Recycle_Bin();
-        else
-            base.On_Item_Click();
+            return;
+        }
+        base.On_Item_Click();
+        SoundManager.Instance?.PlaySound(m_Sound_Lid);
     }
 }

@@ -67,7 +67,8 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
 
         Game.Tap(The(House_Noel_F1_Door_Closet));
         Game.Wait(1);
-        foreach (var gear in new[] { House_Noel_F1_Pendulum_Clock_Gear_2, House_Noel_F1_Pendulum_Clock_Gear_4, House_Noel_F1_Pendulum_Clock_Gear_1 })
+        Type_Object[] three = [House_Noel_F1_Pendulum_Clock_Gear_2, House_Noel_F1_Pendulum_Clock_Gear_4, House_Noel_F1_Pendulum_Clock_Gear_1];
+        foreach (var gear in three)
             Game.Carry(The(gear), window);
         Restart();
         Assert.Equal(0, TicksIn(10));
