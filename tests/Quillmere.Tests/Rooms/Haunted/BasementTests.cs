@@ -1,0 +1,124 @@
+using static Quillmere.Game.Core.Type_Object;
+
+namespace Quillmere.Tests.Rooms;
+
+public sealed class BasementTests() : RoomTest(Type_Scene.Room_Haunted_Basement_F1)
+{
+    private static readonly Vector2 InThePot = new(19.4f, -0.6f), OverThePot = new(19.4f, 2.5f), InTheCell = new(-27.4f, -1.9f);
+
+    private MeltPotController Pot => (MeltPotController)The(Room_Haunted_Basement_Melting_Pot);
+
+    [Theory]
+    [InlineData(Room_Haunted_Basement_Bottle_Blue_1, "blue", true)]
+    [InlineData(Room_Haunted_Basement_Bottle_Green_1, "green", false)]
+    [InlineData(Room_Haunted_Basement_Bottle_Purple_1, "purple", true)]
+    [InlineData(Room_Haunted_Basement_Bottle_Red_1, "red", false)]
+    [InlineData(Room_Haunted_Basement_Bottle_Yellow_1, "yellow", true)]
+    public void A_potion_raises_its_ghost_and_is_back_on_its_shelf_at_the_next_visit(Type_Object potion, string color, bool falls)
+    {
+        var place = FootOf(The(potion));
+        Game.Carry(The(potion), new Vector2(17, -4.6f));
+        Dissolve(potion, falls ? OverThePot : InThePot);
+        Assert.Contains("PotionCreate", Game.TakeSounds());
+        Assert.Equal($"potion-ghost-{color}", Pot.m_Aimation.AttachmentOf("ghost"));
+        Game.Wait(8);
+        Assert.Equal(color, Pot.m_Aimation.Animation);
+
+        Restart();
+        Assert.Equal(Room_Haunted_Basement_Magic_Racks, ContainerOf(Assert.Single(All(potion))));
+        AssertNear(place, FootOf(The(potion)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_plate_dissolves_without_a_ghost_and_comes_back_with_its_cake(bool falls)
+    {
+        Dissolve(Room_Haunted_Basement_Plate_1, falls ? OverThePot : InThePot);
+        Assert.Empty(All(Room_Haunted_Basement_Cake_2));
+        Assert.Null(Pot.m_Aimation.Animation);
+
+        Restart();
+        Assert.Equal(Room_Haunted_Basement_Plate_1, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Cake_2))));
+    }
+
+    [Fact]
+    public void What_is_still_falling_into_the_pot_when_the_game_closes_is_not_lost()
+    {
+        Game.PickUp(The(Room_Haunted_Basement_Bottle_Red_1));
+        Game.CarryTo(OverThePot);
+        Game.Up();
+        Restart();
+        Assert.Equal(Room_Haunted_Basement_Magic_Racks, ContainerOf(The(Room_Haunted_Basement_Bottle_Red_1)));
+    }
+
+    [Fact]
+    public void The_pot_refuses_a_character()
+    {
+        var child = BringOut(new(17, -4.5f));
+        foreach (var point in new[] { InThePot, OverThePot with { Y = 1 } })
+        {
+            Game.Carry(child, point);
+            Game.Wait(1);
+            Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(The(Character)));
+        }
+        AssertSurvivesRestart();
+    }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(2f)]
+    public void The_coffin_creaks_as_its_lid_comes_off_and_goes_back_over_the_skeleton(float letGoAbove)
+    {
+        var (lid, shut) = (The(Room_Haunted_Basement_Coffin_Lid), FootOf(The(Room_Haunted_Basement_Coffin_Lid)));
+        Game.TakeSounds();
+        Game.Carry(lid, new Vector2(-19, -4.8f));
+        Assert.Equal(["Coffin Open"], CoffinSounds());
+
+        Game.Carry(lid, shut + new Vector2(0.5f, letGoAbove));
+        Assert.Equal(["Coffin Close"], CoffinSounds());
+        AssertNear(shut, FootOf(lid));
+        Assert.True(IsDrawnOver(lid, The(Room_Haunted_Basement_Decor_Skeleton_1)));
+        AssertSurvivesRestart();
+
+        IEnumerable<string> CoffinSounds() => Game.TakeSounds().Where(sound => sound.StartsWith("Coffin", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_bars_shut_a_character_in_and_stay_behind_whoever_is_outside()
+    {
+        var (bars, child) = (The(Room_Haunted_Basement_PrisonCell_Door), BringOut(new(-23, -4.5f)));
+        Game.Tap(bars);
+        Game.Wait(1);
+        Game.Carry(child, InTheCell);
+        Assert.Equal(Room_Haunted_Basement_F1_Floor_2, ContainerOf(child));
+
+        Game.Tap(bars);
+        Game.Wait(1);
+        Assert.Null(Game.GrabPoint(child));
+        Assert.True(IsDrawnOver(bars, The(Room_Haunted_Basement_Bed)));
+        Assert.True(IsDrawnOver(The(Room_Haunted_Basement_Potato_Bag), bars));
+        AssertSurvivesRestart();
+    }
+
+    private List<Base_Object> All(Type_Object kind) => Game.Objects.FindAll(item => item.Get_Curr_Type_Object() == kind);
+
+    private void Dissolve(Type_Object kind, Vector2 from)
+    {
+        Game.Carry(The(kind), from);
+        Game.Wait(1);
+        Assert.Empty(All(kind));
+    }
+
+    private Base_Object BringOut(Vector2 foot)
+    {
+        Game.LookAt(foot.X);
+        Game.Wait(1);
+        Game.Tap("Open_Tray");
+        Game.Wait(4);
+        Game.Carry(The(Character), foot);
+        Game.Tap("Close_Tray");
+        Game.Wait(1.5f);
+        return The(Character);
+    }
+}
