@@ -78,6 +78,26 @@ public sealed class KitchenTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
         Assert.True(The(Room_Normal_F1_Gas_Cooker).Get<SoundSource>()!.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(Room_Normal_F1_Towel_2, 11.6f, 2.2f, Room_Normal_F1_Cooking_Rods)]
+    [InlineData(Room_Normal_F1_Decor_Cat, 13.2f, 1.5f, Room_Normal_F1_Gas_Cooker)]
+    [InlineData(Room_Normal_F1_Decor_Cat, 2.3f, 4.3f, Room_Normal_F1_Fridge_Roof)]
+    [InlineData(Room_Normal_F1_Decor_Cat, 24f, 2f, Room_Normal_F1_Dinner_Table)]
+    public void What_is_let_go_in_the_air_ends_on_what_is_seen_below_it(Type_Object kind, float x, float y, Type_Object container)
+    {
+        Game.Carry(The(kind), new Vector2(x, y));
+        Assert.Equal(container, ContainerOf(The(kind)));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(2.4f)]
+    public void What_is_let_go_against_the_closed_fridge_is_not_lost_behind_it(float y)
+    {
+        Game.Carry(Glass, new Vector2(1, y));
+        Assert.True(IsDrawnOver(Glass, The(Room_Normal_F1_KC2_Fridge)));
+    }
+
     private void Toggle(Base_Object item, float seconds = 0.5f)
     {
         Game.Tap(item);
