@@ -34,7 +34,7 @@ public sealed class Placement
 
     public IReadOnlyList<Placement> Contents { get; }
 
-    /// <summary>What references in the scene call its object node. Further copies of a root are numbered, or they would merge into one.</summary>
+    /// <summary>What references in the scene call its object node. Further copies are numbered, or roots would merge.</summary>
     public string Name => fields["name"]?.Text
         ?? (Key.m_Type_Sub_Object_2 == 0 ? Source.Value : $"{Source.Value} #{(int)Key.m_Type_Sub_Object_2}");
 

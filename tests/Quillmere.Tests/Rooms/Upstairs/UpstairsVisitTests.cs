@@ -15,7 +15,8 @@ public sealed class UpstairsVisitTests : CharacterTest
 
         Type_Object[] seats =
         [
-            Room_Normal_F2_Computer_Chair, Room_Normal_F2_Chill_Bench, Room_Normal_F2_Single_Sofa, Room_Normal_F2_Toilet, Room_Normal_F2_Bathtub,
+            Room_Normal_F2_Computer_Chair, Room_Normal_F2_Chill_Bench, Room_Normal_F2_Single_Sofa,
+            Room_Normal_F2_Toilet, Room_Normal_F2_Bathtub,
         ];
         Assert.All(seats, seat =>
         {

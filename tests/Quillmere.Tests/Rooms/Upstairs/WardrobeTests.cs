@@ -9,7 +9,7 @@ public sealed class WardrobeTests : UpstairsTest
     [Theory]
     [InlineData(Room_Normal_F2_Closet_Door_Left, Room_Normal_F2_Shirt_Hanging, KittenJumper, Room_Normal_F2_Shirt)]
     [InlineData(Room_Normal_F2_Closet_Door_Right, Room_Normal_F2_Dress_Hanging, StrawberryDress, Room_Normal_F2_Dress)]
-    public void A_panel_slides_to_the_middle_and_gives_up_the_clothes_behind_it(Type_Object panel, Type_Object hung, int id, Type_Object worn)
+    public void A_panel_slides_aside_and_gives_up_its_clothes(Type_Object panel, Type_Object hung, int id, Type_Object worn)
     {
         Assert.False(CanReach(The(hung, id)));
         Assert.Contains("Slide Closet", Toggle(panel));
