@@ -50,7 +50,8 @@ public sealed partial class Toddler
     /// <summary>Fetches something from anywhere in the room, and lets it go at a part of somebody.</summary>
     private void BringToCharacter(Func<Base_Object, bool> isWanted, Func<Tile_Character, Node> part)
     {
-        if (Characters(inTray: false) is not [_, ..] present || game.Objects.FindAll(item => !item.IsOutOfSight && isWanted(item)) is not [_, ..] things)
+        var things = game.Objects.FindAll(item => !item.IsOutOfSight && isWanted(item));
+        if (things.Count == 0 || Characters(inTray: false) is not [_, ..] present)
             return;
         var (thing, character) = (AnyOf(things), AnyOf(present));
         LookAt(thing.Node);
@@ -80,7 +81,8 @@ public sealed partial class Toddler
 
     private Node SomeHand(Tile_Character character) => OneIn(2) ? character.m_Pos_Hand_Left : character.m_Pos_Hand_Right;
 
-    private Vector2 Around(Node node) => Vector2.Round(game.PointAt(node.Position.XY())) + new Vector2(random.Next(-20, 20), random.Next(-30, 10));
+    private Vector2 Around(Node node) =>
+        Vector2.Round(game.PointAt(node.Position.XY())) + new Vector2(random.Next(-20, 20), random.Next(-30, 10));
 
     private void LookAt(Node node)
     {

@@ -61,7 +61,7 @@ public abstract class Folding_Strip<TItem> : Base_UI where TItem : Popping_Item
             item.Play_Anim_Hide(index * PopOutStagger, PopOutSeconds);
     }
 
-    /// <summary>Pops the icons out, has them refilled after the delay, and pops the new ones in unless it has been closed meanwhile.</summary>
+    /// <summary>Pops the icons out, refills them after the delay and pops them in again, unless it has closed meanwhile.</summary>
     protected void Swap_Items(float delay, Action refill)
     {
         foreach (var item in ItemsInUse)

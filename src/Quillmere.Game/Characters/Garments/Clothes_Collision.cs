@@ -9,13 +9,15 @@ public sealed class Clothes_Collision : Component
     private readonly List<Collider> touched = [];
 
     /// <summary>In the order in which it met them.</summary>
-    public IEnumerable<Tile_Character> Characters => touched.Where(collider => collider.Exists()).Select(Owner_Of).OfType<Tile_Character>().Distinct();
+    public IEnumerable<Tile_Character> Characters =>
+        touched.Where(collider => collider.Exists()).Select(Owner_Of).OfType<Tile_Character>().Distinct();
 
     public void Set_State(Status_Object status, bool is_From_Start)
     {
         if (is_From_Start || status == Status_Object.On)
             return;
-        if (Target_Tie_Break.Topmost_Character_Choice(Characters.Select(character => character.m_Base_Object))?.m_Tile_Character is not { } wearer)
+        var topmost = Target_Tie_Break.Topmost_Character_Choice(Characters.Select(character => character.m_Base_Object));
+        if (topmost?.m_Tile_Character is not { } wearer)
             return;
         var (garment, key) = (m_Clothes_Controller.m_Base_Object, m_Clothes_Controller.m_Model_Key_Object);
         if (wearer.Check_Can_Change_Clothes(key.m_Type_Object, garment.Get_Pos_Point_Center()))

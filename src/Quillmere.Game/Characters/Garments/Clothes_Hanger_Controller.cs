@@ -36,7 +36,8 @@ public sealed class Clothes_Hanger_Controller : Component
     private void Push_Off(Clothes_Hanger hung, House_Controller house)
     {
         var from = m_Pos_Hanging_Clothes.Position;
-        var ground = Base_Drag_And_Drop.Instance!.Get_Base_Object(m_Key_Target_Clothes_Drop) ?? Data_Manager.Instance!.Get_Floor_Of_Room(from);
+        var ground = Base_Drag_And_Drop.Instance!.Get_Base_Object(m_Key_Target_Clothes_Drop)
+            ?? Data_Manager.Instance!.Get_Floor_Of_Room(from);
         house.Add_New_Item_With_Target_Drop(hung.Get_Free_Key_Normal(), ground.m_Model_Key_Object, hung.Get_ID_Color(), from);
         hung.m_Base_Object.On_Destroy_Object();
     }

@@ -18,9 +18,11 @@ public static class Garment
 
     public static Type_Tab_Make_Up? Tab_Of(Type_Object kind) => Tabs.TryGetValue(kind, out var tab) ? tab : null;
 
-    public static Type_Object? Kind_Of(Type_Tab_Make_Up tab) => Tabs.ContainsValue(tab) ? Tabs.First(entry => entry.Value == tab).Key : null;
+    public static Type_Object? Kind_Of(Type_Tab_Make_Up tab) =>
+        Tabs.ContainsValue(tab) ? Tabs.First(entry => entry.Value == tab).Key : null;
 
-    public static Model_Key_Object Free_Key(Type_Object kind, int id) => DataSaved_Object.Get_Free_Key(DataSaved.Get_Curr_House(), new(kind, id));
+    public static Model_Key_Object Free_Key(Type_Object kind, int id) =>
+        DataSaved_Object.Get_Free_Key(DataSaved.Get_Curr_House(), new(kind, id));
 
     /// <summary>Makes a garment for the press that takes it off a head or a hanger.</summary>
     public static Base_Object? Hand_Out(Model_Key_Object key, int color, Vector3 point)
@@ -38,6 +40,7 @@ public static class Garment
 
     /// <summary>The tint of the garment with that key: its saved colour when it is one that is painted.</summary>
     public static Color Tint_Of(Model_Key_Object key, bool isPainted) => isPainted
-        ? Data_Manager.Instance!.m_Data_Collection_Color_Manager.Get_Data_Collection_Color(Type_Collection_Color.Default).Get_Color(Color_Id_Of(key))
+        ? Data_Manager.Instance!.m_Data_Collection_Color_Manager.Get_Data_Collection_Color(Type_Collection_Color.Default)
+            .Get_Color(Color_Id_Of(key))
         : Color.White;
 }

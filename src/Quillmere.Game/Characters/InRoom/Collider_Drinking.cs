@@ -15,5 +15,7 @@ public sealed class Collider_Drinking : Component
     protected override void OnTriggerExit(Collider other) => Full_Cup_At(other)?.Stop_Drink();
 
     private Fill_Water? Full_Cup_At(Collider mouth) =>
-        !m_Is_Character && mouth.Get<Collider_Drinking>() is { m_Is_Character: true } && m_Fill_Water?.Get_Is_Can_Eat() == true ? m_Fill_Water : null;
+        !m_Is_Character && mouth.Get<Collider_Drinking>() is { m_Is_Character: true } && m_Fill_Water?.Get_Is_Can_Eat() == true
+            ? m_Fill_Water
+            : null;
 }

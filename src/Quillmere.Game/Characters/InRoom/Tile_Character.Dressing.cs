@@ -22,7 +22,7 @@ public sealed partial class Tile_Character
     private Data_Skin_Character Outfit => m_Data_Skin_Character ?? throw new InvalidOperationException("The character has not loaded.");
 
     /// <summary>Whether a garment of that kind, with its centre at the point, is near enough to where it is worn.</summary>
-    public bool Check_Can_Change_Clothes(Type_Object kind, Vector3 point) => m_Data_Skin_Character is not null && Garment.Tab_Of(kind) switch
+    public bool Check_Can_Change_Clothes(Type_Object kind, Vector3 point) => m_Base_Object.IsLoaded && Garment.Tab_Of(kind) switch
     {
         Tab_Hat => Is_Near(m_Pos_Hat, point, HatReach),
         Tab_Shirt or Tab_Jacket => Is_Near(m_Pos_Body, point, Reach),
@@ -32,7 +32,7 @@ public sealed partial class Tile_Character
         _ => false,
     };
 
-    public bool Check_Is_Click_Hat(Vector3 point) => m_Data_Skin_Character is not null && Wears(Tab_Hat) && m_Collider_Hat.Bounds.Contains(point.XY());
+    public bool Check_Is_Click_Hat(Vector3 point) => m_Base_Object.IsLoaded && Wears(Tab_Hat) && m_Collider_Hat.Bounds.Contains(point.XY());
 
     /// <summary>Puts the garment on. Its object vanishes, even when the same garment is worn already.</summary>
     public void Change_Clothes(Model_Key_Object key, Clothes_Controller garment)

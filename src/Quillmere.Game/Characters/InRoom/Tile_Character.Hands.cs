@@ -25,7 +25,9 @@ public sealed partial class Tile_Character
 
     /// <summary>The first hand that is empty or holds the object with that instance id.</summary>
     public Type_Direction Check_Hand_Can_Hold_Object(int id) =>
-        Is_Free_For(Type_Hand.Left, id) ? Type_Direction.Left : Is_Free_For(Type_Hand.Right, id) ? Type_Direction.Right : Type_Direction.None;
+        Is_Free_For(Type_Hand.Left, id) ? Type_Direction.Left
+        : Is_Free_For(Type_Hand.Right, id) ? Type_Direction.Right
+        : Type_Direction.None;
 
     /// <summary>Whether the nearer hand is empty and within reach. The farther one is never offered instead.</summary>
     public bool Check_Can_Move_Hand_Left_Right(Type_Direction direction, Vector3 point) =>
@@ -45,7 +47,8 @@ public sealed partial class Tile_Character
     {
         if (!Check_Object_In_Hand(item.Id))
             return;
-        DataSaved_Skin_Character.Set_Null_Object_In_Hand(House, m_Type_Character, Skin, Check_Is_Hand_Left(item.Id) ? Type_Hand.Left : Type_Hand.Right);
+        var hand = Check_Is_Hand_Left(item.Id) ? Type_Hand.Left : Type_Hand.Right;
+        DataSaved_Skin_Character.Set_Null_Object_In_Hand(House, m_Type_Character, Skin, hand);
         item.Root.Rotation = default;
         Base_Drag_And_Drop.Instance?.Keep_Saved(item);
     }
@@ -88,7 +91,8 @@ public sealed partial class Tile_Character
         }
     }
 
-    private static Base_Object? Object_At(Node point) => point.Children is [{ Children: [var first, ..] }, ..] ? first.Get<Base_Object>() : null;
+    private static Base_Object? Object_At(Node point) =>
+        point.Children is [{ Children: [var first, ..] }, ..] ? first.Get<Base_Object>() : null;
 
     private static bool Is_Near(Node point, Vector3 position, float reach) => Distance(point, position) < reach;
 

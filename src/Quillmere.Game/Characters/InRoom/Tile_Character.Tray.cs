@@ -23,7 +23,8 @@ public sealed partial class Tile_Character
     public bool m_Is_In_UI { get; private set; }
 
     /// <summary>The tray, while it is on the screen.</summary>
-    private static UI_Drag_Drop_Character? Tray => Global_Canvas.Instance?.m_UI_Drag_Drop_Character is { Node.IsActive: true } tray ? tray : null;
+    private static UI_Drag_Drop_Character? Tray =>
+        Global_Canvas.Instance?.m_UI_Drag_Drop_Character is { Node.IsActive: true } tray ? tray : null;
 
     private Item_UI_Drag_Character? Slot => m_Base_Object.Root.Parent?.Get<Item_UI_Drag_Character>();
 

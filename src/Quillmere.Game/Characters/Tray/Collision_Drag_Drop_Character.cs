@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Characters;
 
-/// <summary>The trigger that gives the tray's look to a character who is carried over the tray. It is on only while a press lasts.</summary>
+/// <summary>Gives the tray's look to a character who is carried over the tray. It is on only while a press lasts.</summary>
 public sealed class Collision_Drag_Drop_Character : Press_Listener
 {
     public Collider m_Collider = null!;

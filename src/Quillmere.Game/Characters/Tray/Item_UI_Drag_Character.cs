@@ -22,7 +22,11 @@ public sealed class Item_UI_Drag_Character : Component
     public bool m_Is_Moving { get; private set; }
 
     /// <summary>None once the character has been lifted out.</summary>
-    public Tile_Character? m_Tile_Character { get => field.Exists() && field.m_Base_Object.Root.Parent == Node ? field : null; private set; }
+    public Tile_Character? m_Tile_Character
+    {
+        get => field.Exists() && field.m_Base_Object.Root.Parent == Node ? field : null;
+        private set;
+    }
 
     public bool IsEmpty => m_Tile_Character is null;
 
@@ -42,8 +46,9 @@ public sealed class Item_UI_Drag_Character : Component
     {
         m_Model_Group_Character = member;
         m_Tile_Character?.m_Base_Object.On_Destroy();
-        if (Data_Manager.Instance?.m_Data_Prefaps.Get_Pref_Character(member.m_Type_Character)?.Make<Tile_Character>(Node) is not { } character)
+        if (Data_Manager.Instance?.m_Data_Prefaps.Get_Pref_Character(member.m_Type_Character) is not { } template)
             return;
+        var character = template.Make<Tile_Character>(Node);
         var key = Utils.Get_Key_Character(member.m_Type_Character, member.m_Type_Skin_Player);
         character.m_Base_Object.Set_Model_Tile_Object(Utils.Convert_Model_Key_To_Model_Tile(key));
         character.m_Base_Object.Root.LocalScale = new(Get_Scale_Character(member));

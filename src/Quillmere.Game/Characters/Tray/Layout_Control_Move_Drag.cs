@@ -52,7 +52,7 @@ public sealed class Layout_Control_Move_Drag : Component, IPressHandler
         AutoSnapCharacterGroup();
     }
 
-    /// <summary>A row that is wider than the screen is only pulled back far enough to fill it, or its ends could never be reached.</summary>
+    /// <summary>A row wider than the screen is only pulled back until it fills it, or its ends could never be reached.</summary>
     public void AutoSnapCharacterGroup()
     {
         var middle = (m_Pos_Left_Layout_Drag.Position + m_Pos_Right_Layout_Drag.Position) / 2;
@@ -75,7 +75,7 @@ public sealed class Layout_Control_Move_Drag : Component, IPressHandler
 
     public void Prev_Group() => Step(-1);
 
-    /// <summary>Pulls the rows back when they have been dragged past an end, and otherwise steps to the row that was swiped towards.</summary>
+    /// <summary>Pulls the rows back from beyond an end, or else steps to the row that was swiped towards.</summary>
     public void Check_Bound_And_Swipe()
     {
         if (IsHoldingCharacter || Tray.Get_Group_Item(m_Curr_Id_Group) is not { } row)

@@ -8,7 +8,8 @@ public sealed partial class UI_Drag_Drop_Character
     private const float EmptyTraySoundSeconds = 0.4f;
 
     /// <summary>The tabs that show a single group, in the order of the strip.</summary>
-    private static readonly Type_Tab_Group_Character[] GroupTabs = [Default_Body_Small, Default_Body_Medium, Default_Body_Huge, Player_Creater];
+    private static readonly Type_Tab_Group_Character[] GroupTabs =
+        [Default_Body_Small, Default_Body_Medium, Default_Body_Huge, Player_Creater];
 
     /// <summary>The groups that the All tab shows.</summary>
     private static readonly Type_Group_Character[] AllTabGroups =

@@ -119,7 +119,8 @@ public sealed class UI_Game_Play_In_Room : Base_UI
         Show_Closed_Tray_Buttons(false);
         m_UI_Emotion?.Set_Active_Expand_Emotion(false);
         Shared.m_UI_Drag_Drop_Character.Open_UI();
-        House_Controller.Instance?.Move_Up_Room(() => Tween.After(CloseGuardSeconds, () => m_Btn_Close_Group_Character.Interactable = true, this));
+        House_Controller.Instance?.Move_Up_Room(
+            () => Tween.After(CloseGuardSeconds, () => m_Btn_Close_Group_Character.Interactable = true, this));
     }
 
     private void Close_Tray()

@@ -12,6 +12,9 @@ public sealed class Object_Shape : Component, IAssembler
     /// <summary>A container takes nothing larger than its box, so a flat one counts as this high, or as high as it is wide.</summary>
     private const float Headroom = 2.5f;
 
+    /// <summary>A small character lies this much nearer the head of a bed, to reach the pillow.</summary>
+    private const float SmallSleeperShift = 0.5f;
+
     public Type_Object Kind = Type_Object.None;
 
     /// <summary>The picture that is shown and measured; the kind's own when unset.</summary>
@@ -136,6 +139,8 @@ public sealed class Object_Shape : Component, IAssembler
         if (places.Count == 0)
             throw new InvalidOperationException($"{Kind} has no place marked for a character.");
         furniture.m_Pos_Lie_Medium = lying.FirstOrDefault();
+        if (lying is [var middle, ..])
+            furniture.m_Pos_Lie_Small ??= new Node("Pillow", middle) { LocalPosition = new(-SmallSleeperShift, 0, 0) };
         Owner.m_Pos_Default_Auto_Move_Character.AddRange(places);
         Owner.m_Max_Player_In_Object = places.Count;
 

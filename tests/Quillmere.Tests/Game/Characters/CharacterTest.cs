@@ -75,7 +75,7 @@ public abstract class CharacterTest(Type_Scene scene = Type_Scene.Room_Normal_Fl
         Game.Settle();
     }
 
-    /// <summary>Puts a new object on the floor in front of the hall's character, so that a test does not depend on how the house is furnished.</summary>
+    /// <summary>Puts a new object on the hall's floor, so that a test does not depend on how the house is furnished.</summary>
     protected Base_Object Conjure(Type_Object kind, int variant = 0, int color = 0, Vector2? at = null)
     {
         var key = DataSaved_Object.Get_Free_Key(DataSaved.Get_Curr_House(), new(kind, variant));

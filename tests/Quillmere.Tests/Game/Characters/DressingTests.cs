@@ -29,7 +29,7 @@ public sealed class DressingTests : CharacterTest
     [InlineData("Shirt1", "Shirt1", "Shirt1", "Shirt1")]
     [InlineData("Hat3 Dress4", "Hat4", "Hat4 Dress4", "Hat3")]
     [InlineData("Shirt3", "Shoe2", "Shirt3 Shoe2", "Shoe0")]
-    public void A_dropped_garment_is_worn_and_what_it_replaces_falls_beside_the_feet(string before, string dropped, string after, string shed)
+    public void A_dropped_garment_is_worn_and_what_it_replaces_is_shed(string before, string dropped, string after, string shed)
     {
         Wear(before);
         BringOut();
@@ -43,7 +43,8 @@ public sealed class DressingTests : CharacterTest
 
         Assert.Equal(after, Worn);
         Assert.Equal(shed, string.Join(' ', Lying.Select(Name)));
-        Assert.All(Lying.Index(), garment => AssertNear(FootOf(Child.m_Base_Object) + new Vector2(0.5f * (garment.Index + 1), 0), FootOf(garment.Item)));
+        foreach (var (index, garment) in Lying.Index())
+            AssertNear(FootOf(Child.m_Base_Object) + new Vector2(0.5f * (index + 1), 0), FootOf(garment));
         AssertSurvivesRestart();
     }
 

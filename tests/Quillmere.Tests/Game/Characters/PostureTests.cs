@@ -29,6 +29,17 @@ public sealed class PostureTests : CharacterTest
     }
 
     [Fact]
+    public void A_character_put_down_well_in_front_of_a_door_stays_on_its_floor()
+    {
+        Game.Enter(Type_Scene.Room_Normal_Floor_2);
+        var place = FootOf(The(Room_Normal_F2_Door)) - new Vector2(0, 2.2f);
+        Game.LookAt(place.X);
+        OpenTray();
+        Put(Child.m_Base_Object, place);
+        Assert.Equal(Type_Scene.Room_Normal_Floor_2, Data_Manager.Instance!.m_Type_Scene);
+    }
+
+    [Fact]
     public void Each_hand_is_taken_from_alone_and_what_no_hand_takes_falls()
     {
         BringOut();

@@ -35,7 +35,8 @@ public sealed class TrayTests : CharacterTest
         Put(character.m_Base_Object, (Offered[0].Node.Position + Offered[1].Node.Position).XY() / 2);
         Assert.Equal(character, Offered[1]);
         Assert.False(IsInHouse(character));
-        Assert.All(Offered.Zip(Offered.Skip(1)), pair => Assert.Equal(2.5f, pair.Second.Node.Position.X - pair.First.Node.Position.X, 0.01f));
+        foreach (var (left, right) in Offered.Zip(Offered.Skip(1)))
+            Assert.Equal(2.5f, right.Node.Position.X - left.Node.Position.X, 0.01f);
 
         Restart();
         Assert.DoesNotContain(Game.Objects, item => item.m_Model_Key_Object == key);
