@@ -1,8 +1,9 @@
+using Quillmere.Tests.Game.Characters;
 using static Quillmere.Game.Core.Type_Object;
 
-namespace Quillmere.Tests.Rooms;
+namespace Quillmere.Tests.Rooms.Haunted;
 
-public sealed class BasementTests() : RoomTest(Type_Scene.Room_Haunted_Basement_F1)
+public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Basement_F1)
 {
     private static readonly Vector2 InThePot = new(19.4f, -0.6f), OverThePot = new(19.4f, 2.5f), InTheCell = new(-27.4f, -1.9f);
 
@@ -53,16 +54,32 @@ public sealed class BasementTests() : RoomTest(Type_Scene.Room_Haunted_Basement_
     }
 
     [Fact]
-    public void The_pot_refuses_a_character()
+    public void The_pot_refuses_a_character_and_sends_a_statue_back_to_its_own_floor()
     {
-        var child = BringOut(new(17, -4.5f));
+        Game.Enter(Type_Scene.Room_Haunted_F2);
+        Give(The(Room_Haunted_F2_Statue_2), BringOut(new(-14, -4.8f)).m_Pos_Hand_Right);
+        Type_Object[] doors =
+        [
+            Door_Room_Haunted_F2__To__Room_Haunted_F1, Door_Room_Haunted_F1__To__Room_Haunted_Backyard_F1,
+            Door_Room_Haunted_Backyard_F1__To__Room_Haunted_Basement_F1,
+        ];
+        foreach (var door in doors)
+        {
+            Put(Child.m_Base_Object, FootOf(The(door)) + new Vector2(0, 0.2f));
+            Game.Settle();
+        }
         foreach (var point in new[] { InThePot, OverThePot with { Y = 1 } })
         {
-            Game.Carry(child, point);
-            Game.Wait(1);
-            Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(The(Character)));
+            Put(Child.m_Base_Object, point);
+            Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(Child.m_Base_Object));
         }
-        AssertSurvivesRestart();
+
+        Put(Child.m_Base_Object, new(15.5f, -4.8f));
+        Dissolve(Room_Haunted_F2_Statue_2, InThePot);
+        Restart();
+        Assert.Null(Child.Held_In(Type_Hand.Right));
+        Game.Enter(Type_Scene.Room_Haunted_F2);
+        Assert.Equal(Room_Haunted_F2_Bed_Room_Shelf, ContainerOf(Assert.Single(All(Room_Haunted_F2_Statue_2))));
     }
 
     [Theory]
@@ -87,7 +104,7 @@ public sealed class BasementTests() : RoomTest(Type_Scene.Room_Haunted_Basement_
     [Fact]
     public void The_bars_shut_a_character_in_and_stay_behind_whoever_is_outside()
     {
-        var (bars, child) = (The(Room_Haunted_Basement_PrisonCell_Door), BringOut(new(-23, -4.5f)));
+        var (bars, child) = (The(Room_Haunted_Basement_PrisonCell_Door), BringOut(new(-23, -4.5f)).m_Base_Object);
         Game.Tap(bars);
         Game.Wait(1);
         Game.Carry(child, InTheCell);
@@ -108,17 +125,5 @@ public sealed class BasementTests() : RoomTest(Type_Scene.Room_Haunted_Basement_
         Game.Carry(The(kind), from);
         Game.Wait(1);
         Assert.Empty(All(kind));
-    }
-
-    private Base_Object BringOut(Vector2 foot)
-    {
-        Game.LookAt(foot.X);
-        Game.Wait(1);
-        Game.Tap("Open_Tray");
-        Game.Wait(4);
-        Game.Carry(The(Character), foot);
-        Game.Tap("Close_Tray");
-        Game.Wait(1.5f);
-        return The(Character);
     }
 }

@@ -1,7 +1,7 @@
 using Quillmere.Tests.Game.Town;
 using static Quillmere.Game.Core.Type_Object;
 
-namespace Quillmere.Tests.Rooms;
+namespace Quillmere.Tests.Rooms.Haunted;
 
 public sealed class SecretWallTests() : RoomTest(Type_Scene.Room_Haunted_F2)
 {

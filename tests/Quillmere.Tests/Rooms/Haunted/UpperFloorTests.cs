@@ -1,6 +1,6 @@
 using static Quillmere.Game.Core.Type_Object;
 
-namespace Quillmere.Tests.Rooms;
+namespace Quillmere.Tests.Rooms.Haunted;
 
 public sealed class UpperFloorTests() : RoomTest(Type_Scene.Room_Haunted_F2)
 {
