@@ -1,0 +1,90 @@
+using static Quillmere.Game.Core.Type_Object;
+
+namespace Quillmere.Tests.Rooms.Mall;
+
+public sealed class ShopTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
+{
+    private Base_Object Customer => The(Character_Default_NPC, 1);
+
+    [Fact]
+    public void TheTillAddsUpWhatIsScannedUntilTheCardIsSwiped()
+    {
+        var till = The(Room_Mall_F1_Cash_Register).Get<CashRegisterMachine>()!;
+        Game.Wait(2);
+
+        PassOver(Room_Mall_F1_Bag_1, till.barCodeScanner);
+        PassOver(Room_Mall_F1_Bag_2, till.barCodeScanner);
+        PassOver(Room_Mall_F1_Wallet_1, till.cardSwipeMachine);
+        Assert.Matches("^5.00$", till.m_Price_Text.Text);
+
+        PassOver(Room_Mall_F1_Bank_Card, till.cardSwipeMachine);
+        Assert.Matches("^0.00$", till.m_Price_Text.Text);
+        Assert.Equal(["Beep", "Beep", "Card_Swipe"], Game.TakeSounds().Where(name => name is "Beep" or "Card_Swipe").Take(3));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AGarmentDroppedOnTheDressingRoomIsPutOnOnlyWhileItIsOpen(bool isOpen)
+    {
+        var (booth, curtain) = (The(Room_Mall_F1_Dress_Room_Floor), The(Room_Mall_F1_Dress_Room_Curtain));
+        Game.Carry(Customer, booth);
+        Assert.Equal(booth, Customer.Get_Obj_Parent());
+        if (!isOpen)
+            Game.Tap(curtain);
+
+        Game.Carry(The(Room_Normal_F2_Dress_Hanging, 11), FootOf(booth) + new Vector2(-1.5f, 1.2f));
+
+        AssertSurvivesRestart();
+        Assert.Equal(isOpen, DataSaved_Skin_Character.Get_Dress_Skin_Character(Type_Character.NPC, (Type_Skin_Player)1) == 11);
+    }
+
+    [Theory]
+    [InlineData(Room_Mall_F1_Cashier_Table, 2, 2.1f)]
+    [InlineData(Room_Mall_F1_Kitchen_Table, 0, 2f)]
+    [InlineData(Room_Mall_F1_Kitchen_Table, 0, 3f)]
+    public void ACharacterLetGoOnACounterStandsBehindIt(Type_Object kind, int variant, float height)
+    {
+        var counter = The(kind, variant);
+
+        Game.Carry(Customer, FootOf(counter) + new Vector2(1, height));
+
+        Assert.Equal(The(Room_Mall_F1_Floor, 4), Customer.Get_Obj_Parent());
+        AssertSurvivesRestart();
+    }
+
+    [Theory]
+    [InlineData(Room_Mall_F1_Box, Room_Mall_F1_Lid_Box)]
+    [InlineData(Room_Mall_F1_Box_3, Room_Mall_F1_Lid_Box_3)]
+    public void ALidHidesTheToyInItsBox(Type_Object box, Type_Object lid)
+    {
+        Game.Carry(The(Room_Mall_F1_Bear_Brown), The(box));
+        Game.Carry(The(lid), The(box));
+        Restart();
+        Game.Wait(1);
+        Assert.True(The(Room_Mall_F1_Bear_Brown).IsOutOfSight);
+
+        Game.Carry(The(lid), new Vector2(1, -4.5f));
+        Game.Wait(1);
+        Assert.False(The(Room_Mall_F1_Bear_Brown).IsOutOfSight);
+    }
+
+    [Fact]
+    public void TheExitDoorLeadsToTheTown()
+    {
+        Game.Tap(The(Room_Mall_F1_Exit_Door));
+
+        Game.WaitUntil(() => Game.State() is { Scene: nameof(Type_Scene.Home), Ready: true });
+    }
+
+    private void PassOver(Type_Object kind, Component device)
+    {
+        var zone = device.Get<Collider>()!.Bounds.Center;
+        Game.PickUp(The(kind));
+        Game.CarryTo(zone + new Vector2(0, 2.5f));
+        Game.CarryTo(zone);
+        Game.CarryTo(zone with { Y = -4.8f });
+        Game.Up();
+        Game.Settle();
+    }
+}
