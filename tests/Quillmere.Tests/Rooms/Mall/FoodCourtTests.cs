@@ -18,7 +18,8 @@ public sealed class FoodCourtTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
         for (int bought = 0; bought < Spawner.DefaultCap; bought++)
         {
             Game.Tap(The(Room_Mall_F1_Food_Vending_Button_Apple + bought % Goods));
-            Assert.Equal(Tray, Game.Find(new Model_Key_Object(Room_Mall_F1_Food_Apple + bought % Goods, 0, bought / Goods)).Get_Obj_Parent());
+            var sold = Game.Find(new Model_Key_Object(Room_Mall_F1_Food_Apple + bought % Goods, 0, bought / Goods));
+            Assert.Equal(Tray, sold.Get_Obj_Parent());
         }
         var first = new Model_Key_Object(Room_Mall_F1_Food_Apple);
 
