@@ -71,6 +71,9 @@ public sealed class OpeningTests
     public static TheoryData<Type_Scene> Rooms =>
         [.. Enum.GetValues<Type_Scene>().Where(scene => Utils.Check_Scene_Has_Data(scene) && Checkout.Content.HasTemplate($"{scene}"))];
 
+    /// <summary>Where the camera climbs or stops, an object may be in sight only from beside it, so the test looks from there too.</summary>
+    private static readonly float[] Glances = [0, -0.6f, 0.6f];
+
     [Theory]
     [MemberData(nameof(Rooms))]
     public void A_fresh_room_opens_by_its_count_and_all_in_sight_can_be_grabbed(Type_Scene room)
@@ -81,13 +84,21 @@ public sealed class OpeningTests
         Assert.Equal(hub.m_Sum_Item_Spawned, hub.m_Total_Object_Loaded);
         game.Settle();
 
-        var shut = game.Objects.Where(item => item.m_Is_Door).ToList();
-        Assert.DoesNotContain(game.Objects, item => item is { m_Is_Allow_Drag_And_Drop: true, IsOutOfSight: false } && !IsWithinReach(item));
+        // Behind a shut door or a lid in its slot, a thing is reached by opening that first.
+        var shut = game.Objects.Where(item => item.m_Is_Door || item.Get_Obj_Parent()?.Check_Is_In_Default_Move(item.Get_Curr_Type_Object()) == true).ToList();
+        var unreachable = game.Objects.Where(item => item is { m_Is_Allow_Drag_And_Drop: true, IsOutOfSight: false } && IsSeen(item) && !IsWithinReach(item));
+        Assert.Empty(unreachable.Select(item => $"{item} at {item.Node.Position.XY()}"));
 
-        bool IsWithinReach(Base_Object item)
+        // What no place of the camera shows, such as a room behind a wall that has not opened, is not in sight.
+        bool IsSeen(Base_Object item) => Glances.Any(glance => LookBeside(item, glance).Box.Overlaps(Camera.Main!.View));
+
+        bool IsWithinReach(Base_Object item) => Glances.Any(glance => game.GrabPoint(LookBeside(item, glance)) is not null
+            || shut.Exists(cover => cover != item && cover.Box.Contains(item.Get_Pos_Point_Center().XY())));
+
+        Base_Object LookBeside(Base_Object item, float glance)
         {
-            game.LookAt(item.Node.Position.X);
-            return game.GrabPoint(item) is not null || shut.Exists(door => door.Box.Contains(item.Get_Pos_Point_Center().XY()));
+            game.LookAt(item.Node.Position.X + glance * Camera.Main!.HalfWidth);
+            return item;
         }
     }
 

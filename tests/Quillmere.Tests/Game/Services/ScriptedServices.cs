@@ -37,7 +37,13 @@ public sealed class ScriptedServices : IConsent, IRemoteSettings, IAdMediation, 
 
     public OutsideServices All => new()
     {
-        Consent = this, RemoteSettings = this, Mediation = this, AppOpenAds = this, AudioAds = this, Analytics = this, Attribution = this,
+        Consent = this,
+        RemoteSettings = this,
+        Mediation = this,
+        AppOpenAds = this,
+        AudioAds = this,
+        Analytics = this,
+        Attribution = this,
     };
 
     public void Raise(params MediationEvent[] events) => Array.ForEach(events, what => Reported?.Invoke(what));
