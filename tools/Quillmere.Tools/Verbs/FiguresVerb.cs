@@ -36,33 +36,59 @@ internal static class FiguresVerb
         var postures = new Option<bool>("--postures") { Description = "Every posture, twice over its length, in the three sizes." };
         var count = new Option<int>("--count") { Description = "How many random looks.", DefaultValueFactory = _ => 60 };
         var seed = new Option<int>("--seed") { Description = "Which random looks.", DefaultValueFactory = _ => 1 };
-        var plain = new Option<bool>("--plain") { Description = "Leave every part in its default colour." };
+        var plain = new Option<bool>("--plain") { Description = "Leave every part in the colour that a new character starts with." };
+        var only = new Option<string>("--only") { Description = "With --postures, only those whose name contains this." };
+        var posture = new Option<string?>("--posture") { Description = "The posture of random looks: idle, hold, sit, lie, slide, eat..." };
+        var wear = new Option<string[]>("--wear") { Description = "Parts that every look wears, as hat=2.", AllowMultipleArgumentsPerToken = true };
+        var every = new Option<string?>("--every") { Description = "Look N wears item N of this part, as hat." };
         var zoom = new Option<float>("--zoom") { Description = "1 is true size.", DefaultValueFactory = _ => 1 };
         var content = new ContentOption();
         var command = new Command("figures", "Draws characters as the creator can make them, numbered, with each look listed on the output.")
         {
-            output, postures, count, seed, plain, zoom, content,
+            output, postures, only, posture, count, seed, plain, wear, every, zoom, content,
         };
         command.SetAction(given =>
         {
             using var game = new GameDriver(new() { Content = content.Load(given), Scene = "Sheet_Tool", LogOutput = Console.Error, ToleratesFaults = true });
             var dice = new Random(given.GetValue(seed));
             var (zoomed, plainColors) = (Math.Clamp(given.GetValue(zoom), 0.1f, 4), given.GetValue(plain));
+            List<(Type_Tab_Make_Up Tab, int Id)> worn = [];
+            foreach (var part in given.GetValue(wear) ?? [])
+            {
+                if (part.Split('=') is not [var name, var number] || TabNamed(name) is not { } tab || !Invariant.TryParse(number, out int id))
+                    return Refuse($"Not a part and an id: {part}");
+                worn.Add((tab, id));
+            }
+            if (given.GetValue(posture) is { } unknownPosture && !Postures.ContainsKey(unknownPosture))
+                return Refuse($"No posture is called {unknownPosture}.");
+            var itemOf = given.GetValue(every) is { } named ? TabNamed(named) : null;
+            if (given.GetValue(every) is { } unknown && itemOf is null)
+                return Refuse($"No part is called {unknown}.");
+            Data_Skin_Character Wearing(Data_Skin_Character data, int index)
+            {
+                foreach (var (tab, id) in worn)
+                    data.m_Model_Character[tab] = id;
+                if (itemOf is { } tab2)
+                    data.m_Model_Character[tab2] = (tab2 == Tab_Hair_After ? 1000 : 0) + index;
+                return data;
+            }
             using var bitmap = given.GetValue(postures)
-                ? DrawPostures(game, [.. Enumerable.Range(0, 3).Select(kind => Outfit(RandomLook(dice, plainColors), kind, dice))], zoomed)
-                : DrawLooks(game, [.. Enumerable.Range(0, Math.Max(given.GetValue(count), 1)).Select(_ => RandomLook(dice, plainColors))], zoomed);
+                ? DrawPostures(game, [.. Enumerable.Range(0, 3).Select(kind => Wearing(Outfit(RandomLook(dice, plainColors), kind, dice), 0))], given.GetValue(only) ?? "", zoomed)
+                : DrawLooks(game, [.. Enumerable.Range(0, Math.Max(given.GetValue(count), 1)).Select(index => Wearing(RandomLook(dice, plainColors), index))], given.GetValue(posture), zoomed);
             bitmap.SavePng(given.GetRequiredValue(output));
             return game.TakeFaults().Length == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static SKBitmap DrawLooks(GameDriver game, List<Data_Skin_Character> looks, float zoom)
+    private static SKBitmap DrawLooks(GameDriver game, List<Data_Skin_Character> looks, string? posture, float zoom)
     {
         const int columns = 10;
         var figures = looks.Select((look, index) =>
             Dress(game, look, index, new Vector2((index % columns + 0.5f) * Column, -(index / columns + 1) * Row + NameRoom))).ToList();
         game.Wait(0.5f);
+        if (posture is not null)
+            Pose(game, figures, posture, Postures[posture], 0.85f * figures[0].Get<Figure>()!.Skeleton!.Duration(posture));
         foreach (var (index, look) in looks.Index())
             Console.WriteLine($"{index + 1,3}: {Describe(look)}");
         var rows = (looks.Count + columns - 1) / columns;
@@ -71,7 +97,7 @@ internal static class FiguresVerb
     }
 
     /// <summary>A band for each posture and moment: the looks side by side, each small, medium and huge.</summary>
-    private static SKBitmap DrawPostures(GameDriver game, List<Data_Skin_Character> looks, float zoom)
+    private static SKBitmap DrawPostures(GameDriver game, List<Data_Skin_Character> looks, string only, float zoom)
     {
         var sized = looks.SelectMany(look => Enum.GetValues<Type_Body>().Select(body => With_Body(look, body))).ToList();
         var width = sized.Count * LieColumn;
@@ -81,24 +107,12 @@ internal static class FiguresVerb
             Console.WriteLine($"{index + 1,3}: {Describe(look)}");
 
         List<SKBitmap> bands = [];
-        foreach (var (posture, face) in Postures)
+        foreach (var (posture, face) in Postures.Where(posture => posture.Key.Contains(only, StringComparison.Ordinal)))
         {
             var length = figures[0].Get<Figure>()!.Skeleton!.Duration(posture);
             foreach (var moment in new[] { 0.35f, 0.85f })
             {
-                foreach (var figure in figures)
-                {
-                    var rig = figure.Get<Anim_Character_Controller>()!;
-                    rig.Force_Update_Skin(is_Animated: false);
-                    if (face is var (mouth, eye))
-                    {
-                        rig.Change_Mouth(mouth);
-                        if (eye is { } eyes)
-                            rig.Change_Eye(eyes);
-                    }
-                    figure.Get<Figure>()!.Animation = posture;
-                }
-                game.Wait(length * moment);
+                Pose(game, figures, posture, face, moment * length);
                 var names = figures.Select((_, index) => (
                     $"{posture} {moment * length:0.00}s: {index / Sizes + 1} {(Type_Body)(index % Sizes)}",
                     new Vector2((index + 0.5f) * LieColumn, -Row + 0.25f)));
@@ -120,14 +134,36 @@ internal static class FiguresVerb
         return stacked;
     }
 
+    /// <summary>Cuts every figure to a posture, with the face that the room gives it, and plays it for so long.</summary>
+    private static void Pose(GameDriver game, List<Node> figures, string posture, (Type_Mouth Mouth, Type_Eye? Eye)? face, float seconds)
+    {
+        foreach (var figure in figures)
+        {
+            var rig = figure.Get<Anim_Character_Controller>()!;
+            rig.Force_Update_Skin(is_Animated: false);
+            if (face is var (mouth, eye))
+            {
+                rig.Change_Mouth(mouth);
+                if (eye is { } eyes)
+                    rig.Change_Eye(eyes);
+            }
+            figure.Get<Figure>()!.Animation = posture;
+        }
+        game.Wait(seconds);
+    }
+
     /// <summary>A figure on its own skin slot, whose saved colours are the look's.</summary>
     private static Node Dress(GameDriver game, Data_Skin_Character look, int slot, Vector2 at)
     {
         var figure = game.Engine.Content.Get<Template>("Character_Showcase").Make(null, at.WithZ());
         game.Step();
         var skin = (Type_Skin_Player)slot;
+        // A look without colours is left to the record that a new character starts with.
         for (var tab = Tab_Body; tab < Total; tab++)
-            DataSaved_Skin_Character.Set_Color_Makeup_Character(Type_Character.User, skin, tab, look.Get_Id_Color(tab));
+        {
+            if (look.Get_Id_Color(tab) >= 0)
+                DataSaved_Skin_Character.Set_Color_Makeup_Character(Type_Character.User, skin, tab, look.Get_Id_Color(tab));
+        }
         figure.Get<Anim_Character_Controller>()!.Set_Data(Type_Character.User, skin, look, is_In_Tray: false);
         return figure;
     }
@@ -200,6 +236,15 @@ internal static class FiguresVerb
         return string.Join(' ', LookParts.SaveOrder.Select(tab => data.Get_Id_Color(tab) is >= 0 and var color
             ? $"{Short(tab)}{look[tab]}/{color}"
             : $"{Short(tab)}{look[tab]}"));
+    }
+
+    private static Type_Tab_Make_Up? TabNamed(string name) =>
+        Enum.GetValues<Type_Tab_Make_Up>().Where(tab => Short(tab) == name.ToLowerInvariant() + "=").Cast<Type_Tab_Make_Up?>().FirstOrDefault();
+
+    private static int Refuse(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        return 1;
     }
 
     private static string Short(Type_Tab_Make_Up tab) => tab.ToString()["Tab_".Length..].ToLowerInvariant() + "=";
