@@ -11,6 +11,7 @@ internal static class Program
         {
             CheckVerb.Create(),
             SheetVerb.Create(),
+            FiguresVerb.Create(),
             RoomVerb.Create(),
             DriveVerb.Create(),
             SoakVerb.Create(),
