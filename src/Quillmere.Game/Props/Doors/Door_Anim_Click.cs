@@ -121,7 +121,8 @@ public class Door_Anim_Click : Component
 
     protected virtual void PlayCloseIdleAnim() => m_Skeleton?.Play(Name_Of(Type_Anim_Door.Close_Idle, m_Name_Close_Idle), loop: true);
 
-    private void Begin_Transition()
+    /// <summary>The sound and the transition of the new status, and after it that status's loop.</summary>
+    protected void Begin_Transition()
     {
         SoundManager.Instance?.PlaySound(IsOpen ? m_SoundOpenName : m_SoundCloseName);
         if (IsOpen)

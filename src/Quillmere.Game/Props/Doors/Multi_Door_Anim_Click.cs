@@ -1,6 +1,6 @@
 namespace Quillmere.Game.Props;
 
-/// <summary>Several figures that open and close together, like the leaves of a double door.</summary>
+/// <summary>Several figures that open and close together, like the leaves of a double door. It drives no washer.</summary>
 public sealed class Multi_Door_Anim_Click : Door_Anim_Click
 {
     public DoorAnimData[] doorDatas = [];
@@ -10,6 +10,18 @@ public sealed class Multi_Door_Anim_Click : Door_Anim_Click
         timeToOpenDoorMax = Longest(door => door.closeOpenAnimString);
         timeToCloseDoorMax = Longest(door => door.openCloseAnimString);
     }
+
+    protected override void Play_Anim(bool is_From_Start)
+    {
+        if (!is_From_Start)
+            Begin_Transition();
+        else if (IsOpen)
+            PlayOpenIdleAnim();
+        else
+            PlayCloseIdleAnim();
+    }
+
+    protected override void Anim_Close_Done() => PlayCloseIdleAnim();
 
     protected override void PlayOpenAnim() => Play_All(door => door.closeOpenAnimString, loop: false);
 

@@ -77,6 +77,18 @@ public sealed class ShopTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
         Game.WaitUntil(() => Game.State() is { Scene: nameof(Type_Scene.Home), Ready: true });
     }
 
+    [Fact]
+    public void TappingTheExitDoorAgainWhileItOpensKeepsUsInTheRoom()
+    {
+        var door = The(Room_Mall_F1_Exit_Door);
+        Game.Tap(door);
+        Game.Tap(door);
+
+        Game.Wait(3);
+        Assert.Equal(nameof(Type_Scene.Room_Mall_Floor_1), Game.State().Scene);
+        Assert.Equal(Status_Object.Off, door.m_Base_Click!.m_Status_Object);
+    }
+
     private void PassOver(Type_Object kind, Component device)
     {
         var zone = device.Get<Collider>()!.Bounds.Center;
