@@ -19,8 +19,8 @@ public sealed class Canvas_Home : Singleton<Canvas_Home>
     protected override void OnCreate()
     {
         base.OnCreate();
-        Global_Canvas.Instance?.m_UI_Game_Play_In_Room.Close_UI();
         Ads_Controller.Show_Banner();
+        Global_Canvas.Instance?.m_UI_Game_Play_In_Room.Close_UI();
         OpenFirstScreen();
         UtilGame.SetInstallNew(true);
         SoundManager.Instance?.PlayBGMusic(UI_Town.Music);
