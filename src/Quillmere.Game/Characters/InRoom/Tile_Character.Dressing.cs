@@ -45,7 +45,7 @@ public sealed partial class Tile_Character
         garment.m_Base_Object.On_Destroy_Object();
         if (Displaced_By(tab, isNew) is not { } displaced)
             return;
-        Shed(displaced);
+        Shed(displaced, keepsPlaces: tab == Tab_Dress && !Wears(Tab_Jacket));
         Change_Anim(tab, (int)key.m_Type_Sub_Object, color, hasDress);
     }
 
@@ -99,15 +99,19 @@ public sealed partial class Tile_Character
     };
 
     /// <summary>Lays the garments in a row to the right of the feet, or to the left at the right end of the room.</summary>
-    private void Shed(Type_Tab_Make_Up[] tabs)
+    /// <param name="keepsPlaces">Each garment has its place in the row, worn or not; otherwise the worn ones close up.</param>
+    private void Shed(Type_Tab_Make_Up[] tabs, bool keepsPlaces)
     {
         var point = m_Base_Object.Get_Pos_Foot();
         bool hasRoom = point.X + ShedSpacing <= Data_Manager.Instance!.Get_Max_X_Room();
         point.X += hasRoom ? ShedSpacing : 0;
-        foreach (var tab in tabs.Where(tab => Wears(tab) || tab == Tab_Shoe))
+        foreach (var tab in tabs)
         {
-            Check_And_Create_New_Tile_Clothes(tab, point, is_Allow_None: true);
-            point.X += hasRoom ? ShedSpacing : -ShedSpacing;
+            bool isWorn = Wears(tab) || tab == Tab_Shoe;
+            if (isWorn)
+                Check_And_Create_New_Tile_Clothes(tab, point, is_Allow_None: true);
+            if (isWorn || keepsPlaces)
+                point.X += hasRoom ? ShedSpacing : -ShedSpacing;
         }
     }
 }

@@ -20,6 +20,7 @@ public sealed class DressingTests : CharacterTest
     // Shirt 1 is painted and shirt 3 is not; what is worn has another colour than what is dropped.
     [Theory]
     [InlineData("Shirt3 Pant2 Shoe1", "Dress4", "Dress4 Shoe1", "Shirt3 Pant2")]
+    [InlineData("Pant2", "Dress4", "Dress4", "Pant2", 2)]
     [InlineData("Shirt3 Pant2 Jacket1", "Dress4", "Dress4", "Jacket1 Shirt3 Pant2")]
     [InlineData("Dress4", "Shirt3", "Shirt3", "Dress4")]
     [InlineData("Shirt3 Pant2 Dress4", "Pant5", "Pant5", "Dress4")]
@@ -29,7 +30,8 @@ public sealed class DressingTests : CharacterTest
     [InlineData("Shirt1", "Shirt1", "Shirt1", "Shirt1")]
     [InlineData("Hat3 Dress4", "Hat4", "Hat4 Dress4", "Hat3")]
     [InlineData("Shirt3", "Shoe2", "Shirt3 Shoe2", "Shoe0")]
-    public void A_dropped_garment_is_worn_and_what_it_replaces_is_shed(string before, string dropped, string after, string shed)
+    public void A_dropped_garment_is_worn_and_what_it_replaces_is_shed(
+        string before, string dropped, string after, string shed, int firstPlace = 1)
     {
         Wear(before);
         BringOut();
@@ -44,7 +46,7 @@ public sealed class DressingTests : CharacterTest
         Assert.Equal(after, Worn);
         Assert.Equal(shed, string.Join(' ', Lying.Select(Name)));
         foreach (var (index, garment) in Lying.Index())
-            AssertNear(FootOf(Child.m_Base_Object) + new Vector2(0.5f * (index + 1), 0), FootOf(garment));
+            AssertNear(FootOf(Child.m_Base_Object) + new Vector2(0.5f * (index + firstPlace), 0), FootOf(garment));
         AssertSurvivesRestart();
     }
 

@@ -55,6 +55,23 @@ public sealed class EatingTests : CharacterTest
     }
 
     [Fact]
+    public void A_character_that_has_only_just_begun_to_eat_is_not_lifted_and_finishes_its_meal()
+    {
+        var (child, food) = (BringOut(), Conjure(Room_Normal_F1_Tomato));
+        Offer(food, child.m_Pos_Mouth);
+        Game.Wait(0.5f);
+        var head = Game.PointAt(child.m_Pos_Hat.Position.XY());
+        Game.Down(head);
+        Game.Wait(0.4f);
+        Game.Up();
+        Assert.Equal((Eat, true), (child.m_Curr_Type_Anim_Character, food.Exists()));
+        Assert.True(child.m_Is_Eating_Food);
+
+        Game.Wait(2);
+        Assert.Equal((Idle, false, false), (child.m_Curr_Type_Anim_Character, food.Exists(), child.m_Is_Eating_Food));
+    }
+
+    [Fact]
     public void A_character_lifted_at_the_end_of_a_seated_meal_dangles_and_then_eats_standing()
     {
         var child = BringOut();
