@@ -13,5 +13,8 @@ public sealed class Data_Prefaps(IReadOnlyDictionary<Type_Object, Template> kind
     public Template? Get_Pref_Character(Type_Character type_Character) =>
         kinds.GetValueOrDefault(type_Character == Type_Character.Default ? Type_Object.Character_Default : Type_Object.Character);
 
-    public Template? Get_Pref_Tile_Emotion() => emotionToken;
+    /// <summary>The emotion icon that is dragged from the emotion bar.</summary>
+    public Template? m_Pref_Tile_Emotion { get; } = emotionToken;
+
+    public Template? Get_Pref_Tile_Emotion() => m_Pref_Tile_Emotion;
 }

@@ -44,21 +44,25 @@ public partial class Base_Object
 
     public virtual void Set_Sorting_Order_Sprite(int order)
     {
+        if (Get_Curr_Type_Object() == Type_Object.Room_Mall_F1_Kitchen_Food_Tray)
+            Log.Trace($"=======> Set_Order_In_Layer - Set_Sorting_Order_Sprite From : {Get_Curr_Type_Object()} | order = {order}");
         m_Tile_Character?.Set_Order_In_Layer(order);
-        Set_Sorting_Order_Only_Sprite(order, false);
+        Set_Picture_Order(order);
     }
 
     public virtual void Set_Sorting_Layer_Name(string name)
     {
+        if (Get_Curr_Type_Object() == Type_Object.Room_Mall_F1_Food_Apple)
+            Log.Trace($"====> Set_Sorting_Layer_Name = {name}");
         Set_Picture_Layer(name);
         m_Tile_Character?.Set_Sorting_Layer_Name_From_Base(name);
     }
 
     public void Set_Sorting_Order_Only_Sprite(int order, bool is_Include_Child)
     {
-        m_Sprite?.SortingOrder = order;
-        m_Sorting_Group_Sprite?.SortingOrder = order;
-        m_Sprite_In_Sorting_Group?.SortingOrder = order + 1;
+        if (m_Sprite is not null)
+            Log.Trace($"==========> Set_Sorting_Order_Sprite = {order}");
+        Set_Picture_Order(order);
         if (!is_Include_Child)
             return;
         foreach (var child in ActiveChildren)
@@ -118,6 +122,15 @@ public partial class Base_Object
 
     public float Get_Pos_Z_Include_Parent(bool is_Force_Update_Z) =>
         Get_Pos_Sprite().Z + (is_Force_Update_Z ? Utils.Convert_Z_Sorting_Layer(m_Sprite?.SortingLayer) : 0);
+
+    private void Set_Picture_Order(int order)
+    {
+        if (m_Sprite is null)
+            return;
+        m_Sprite.SortingOrder = order;
+        m_Sorting_Group_Sprite?.SortingOrder = order;
+        m_Sprite_In_Sorting_Group?.SortingOrder = order + 1;
+    }
 
     private void Set_Picture_Layer(string name)
     {
