@@ -64,6 +64,15 @@ public sealed partial class UI_Room_Makeup
             id = Current_Catalogue.Get_Real_Index(id);
         int position = m_Data_Model_Item_Makeup.FindIndex(item => item.Id == id);
         myScroller.JumpTo(position / rows.Cells - 1, JumpSeconds);
-        Check_Show_Anim_Color_Picker(Get_Model_Item_Makeup(position));
+        if (Get_Model_Item_Makeup(position) is { m_Has_Painting: true })
+        {
+            Play_Anim_Show_Color_Picker();
+            return;
+        }
+
+        // A strip left over from the last group vanishes at once; the group bar still slides back.
+        m_Tween_Anim_Color_Picker.Do_Kill();
+        m_Layout_Color_Picker.LocalPosition = m_Pos_Hide_Layout_Color_Picker.LocalPosition;
+        Play_Anim_Hide_Color_Picker();
     }
 }

@@ -121,8 +121,13 @@ public sealed partial class Group_Item_Drag_Character : Component
         }
     }
 
-    public void Move_All_Character_Out() => m_All_Item_Drags.ForEach(slot =>
-        slot.Move_Item(slot.Node.Position.X > Node.Parent!.Position.X ? OffScreenX : -OffScreenX, m_Speed_Move_Item));
+    /// <summary>Those who can be seen walk off to the nearer side; the others stay where they are, out of sight.</summary>
+    public void Move_All_Character_Out()
+    {
+        float middle = Node.Parent!.Position.X;
+        foreach (var slot in m_All_Item_Drags.Where(Is_On_Screen))
+            slot.Move_Item(slot.Node.Position.X > middle ? OffScreenX : -OffScreenX, m_Speed_Move_Item);
+    }
 
     protected override void OnStart()
     {
@@ -146,6 +151,10 @@ public sealed partial class Group_Item_Drag_Character : Component
     }
 
     private float Place_Of(int index) => Get_Start_X() + m_Delta_X * index;
+
+    /// <summary>Whether it stands less far from the middle of the screen than a walk begins or ends.</summary>
+    private bool Is_On_Screen(Item_UI_Drag_Character slot) => Node.GetAbove<Canvas>() is not { } canvas
+        || Math.Abs(canvas.WorldToScreen(slot.Node.Position.XY()).X - Screen.Size.X / 2) < OffScreenX;
 
     private Item_UI_Drag_Character Make_Slot(int index)
     {

@@ -100,6 +100,25 @@ public sealed class CreatorTests
     }
 
     [Fact]
+    public void A_strip_left_over_from_the_last_group_is_gone_at_once_when_the_new_tab_has_no_colours()
+    {
+        using var game = InCreator();
+        DataSaved_Skin_Character.Set_Part(Type_Character.User, Type_Skin_Player.Skin_1, Tab_Shirt, 17);
+        game.Open(Tab_Shirt);
+        Assert.True(game.Creator.m_Layout_Color_Picker.IsActive);
+
+        game.Tap("Shoe");
+        game.Wait(0.3f);
+        Assert.True(game.Creator.m_Layout_Color_Picker.IsActive);
+        game.Wait(0.15f);
+        Assert.Equal(game.Creator.m_Pos_Hide_Layout_Color_Picker.LocalPosition, game.Creator.m_Layout_Color_Picker.LocalPosition);
+        game.Wait(0.3f);
+        Assert.False(game.Creator.m_Layout_Color_Picker.IsActive);
+        Assert.Equal(
+            game.Creator.m_Pos_Hide_Layout_Group_Tab_Make_Up.LocalPosition, game.Creator.m_Layout_Group_Tab_Make_Up.LocalPosition);
+    }
+
+    [Fact]
     public void A_gradient_dyes_the_hair_and_the_cross_takes_it_off()
     {
         using var game = InCreator();

@@ -116,6 +116,29 @@ public sealed class TrayTests : CharacterTest
         Assert.Equal(Camera.Main.View.Center.X, Tray.Get_Group_Item(1)!.Node.Position.X, 0.01f);
     }
 
+    [Fact]
+    public void On_closing_only_those_in_sight_walk_away_and_nobody_crosses_the_screen()
+    {
+        OpenTray();
+        Press("Tab_1");
+        var canvas = Tray.Node.GetAbove<Canvas>()!;
+        var slots = Tray.m_All_Item_Drags.SelectMany(row => row.m_All_Item_Drags).ToList();
+        float FromMiddle(Item_UI_Drag_Character slot) => canvas.WorldToScreen(slot.Node.Position.XY()).X - Screen.Size.X / 2;
+        var unseen = slots.Where(slot => Math.Abs(FromMiddle(slot)) >= Screen.Size.X / 2 + 200).ToList();
+        var seen = slots.Where(slot => Math.Abs(FromMiddle(slot)) < Screen.Size.X / 2).ToList();
+        Assert.NotEmpty(unseen);
+        Assert.NotEmpty(seen);
+        var before = unseen.Select(FromMiddle).ToList();
+
+        Game.Tap("Close_Tray");
+        Assert.All(seen, slot => Assert.True(slot.m_Is_Moving));
+        for (int step = 0; step < 18; step++)
+        {
+            Game.Wait(0.05f);
+            Assert.Equal(before, unseen.Select(FromMiddle), (a, b) => Math.Abs(a - b) < 0.5f);
+        }
+    }
+
     [Theory]
     [InlineData("Back", Type_Scene.Home)]
     [InlineData("Dress_Up", Type_Scene.Character)]
