@@ -56,17 +56,9 @@ internal static class Program
         using var loop = new GameLoop(window, engine);
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
-        ReadPicturesAhead(content);
+        PicturesAhead.Read(content);
         while (isOpen)
             isOpen = loop.RunFrame();
         engine.Quit();
     }
-
-    /// <summary>Reads the sheets on a spare thread while the title shows, so that no room and no new thing waits for them.</summary>
-    private static void ReadPicturesAhead(ContentSet content) => new Thread(() =>
-    {
-        foreach (var name in content.NamesOf<Picture>())
-            content.Get<Picture>(name).Check();
-    })
-    { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 }

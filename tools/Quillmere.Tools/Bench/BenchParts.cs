@@ -14,6 +14,7 @@ internal static class BenchParts
         ("save", SaveBench.Run),
         ("seeding", SeedingBench.Run),
         ("creator", CreatorBench.Run),
+        ("tour", TourBench.Run),
     ];
 
     public static string[] Names => [.. Parts.Select(part => part.Name)];

@@ -11,7 +11,7 @@ namespace Quillmere.Tools.Bench;
 /// </summary>
 internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, Window window)
 {
-    private const int Characters = 10, Rounds = 300, IdleFrames = 180, WarmUpFrames = 120;
+    private const int Characters = 10, Rounds = 240, IdleFrames = 180, WarmUpFrames = 120, CrowdRounds = 100;
     private const float Radius = 220;
 
     private static readonly Type_Scene[] Rooms = [.. Enumerable.Range((int)Type_Scene.Room_Normal_Floor_1, 9).Cast<Type_Scene>()];
@@ -31,7 +31,36 @@ internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, W
         var sorter = new DrawSorter(game.Engine);
         game.Engine.Drawing += () => painter.Compose(sorter);
         game.Engine.Drawing += bench.NoteDrawnPosition;
-        return [new($"fullest room: {room}, live objects", objects), new($"{room}: characters in the room", present), .. bench.Drag(room), bench.Idle(room)];
+        return [new($"fullest room: {room}, live objects", objects), new($"{room}: characters in the room", present), .. bench.Drag(room), bench.Idle(room), .. Crowd(room)];
+    }
+
+    /// <summary>The update of the room as it comes against the same room with nine more of its movable things for each of its objects.</summary>
+    private static Figure[] Crowd(Type_Scene room)
+    {
+        using GameDriver few = new(), many = new();
+        few.Enter(room);
+        many.Enter(room);
+        var count = few.Objects.Count;
+        var kinds = many.Objects.Where(item => item.m_Is_Allow_Drag_And_Drop && item.m_Tile_Character is null)
+            .Select(item => item.m_Model_Key_Object with { m_Type_Sub_Object_2 = 0 }).Distinct().ToArray();
+        var floor = Floor.m_Collider_Hold_Drop!.Bounds;
+        var house = DataSaved.Get_Curr_House();
+        for (var made = 0; made < 9 * count; made++)
+        {
+            var key = DataSaved_Object.Get_Free_Key(house, kinds[made % kinds.Length]);
+            var at = new Vector3(floor.Min.X + floor.Width * (made + 0.5f) / (9 * count), floor.Center.Y, 0);
+            House_Controller.Instance!.Add_New_Item_Hanging(key, 0, at)!.Move_Into(Floor);
+        }
+        many.Settle();
+        var counts = (few.Objects.Count, many.Objects.Count);
+
+        // Six frames hold exactly five fixed steps, so every round does the same work.
+        var times = Figure.Time(CrowdRounds, () => few.Step(6), () => many.Step(6));
+        return
+        [
+            new($"update of {room} with its {counts.Item1} objects, ms", times[0] / 6),
+            new($"update of {room} with {counts.Item2} objects / that", times[1] / times[0], 12),
+        ];
     }
 
     /// <summary>The room with the most live objects on a new save, and that number.</summary>
@@ -101,14 +130,17 @@ internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, W
             game.Move(Around(middle, round + WarmUpFrames));
             var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var distance = Vector2.Distance(drawnAt - offset, game.Engine.Pointer.Position);
-            painter.Paint();
-            painter.Present();
+            if (round >= -1)
+            {
+                painter.Paint();
+                painter.Present();
+            }
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (round < 0)
+                continue;
             start = Stopwatch.GetTimestamp();
             BareFrame();
             var bare = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (round < 0)
-                continue;
             updates.Add(update);
             frames.Add(frame);
             bares.Add(bare);
