@@ -6,6 +6,8 @@ namespace Quillmere.Desktop;
 
 internal static class Program
 {
+    public const string FirstPictureShown = "first picture shown";
+
     private const int Success = 0, Failure = 1;
 
     private static int Main(string[] args)
@@ -57,8 +59,10 @@ internal static class Program
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
         PicturesAhead.Read(content);
-        while (isOpen)
+        while (isOpen && !(options.ToFirstPicture && loop.HasShownPicture))
             isOpen = loop.RunFrame();
+        if (options.ToFirstPicture)
+            Console.WriteLine(FirstPictureShown);
         engine.Quit();
     }
 }

@@ -15,6 +15,7 @@ internal static class BenchParts
         ("seeding", SeedingBench.Run),
         ("creator", CreatorBench.Run),
         ("tour", TourBench.Run),
+        ("startup", StartupBench.Run),
     ];
 
     public static string[] Names => [.. Parts.Select(part => part.Name)];
