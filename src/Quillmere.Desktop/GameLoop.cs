@@ -26,6 +26,9 @@ internal sealed unsafe class GameLoop : IDisposable
         SDL_SetRenderVSync(window.Renderer, 1);
     }
 
+    /// <summary>Whether a presented frame has had anything in it.</summary>
+    public bool HasShownPicture { get; private set; }
+
     /// <summary>Answers false once the window has been closed.</summary>
     public bool RunFrame()
     {
@@ -39,6 +42,7 @@ internal sealed unsafe class GameLoop : IDisposable
         engine.Step(seconds);
         painter.Paint();
         painter.Present();
+        HasShownPicture |= painter.List.Batches.Length > 0;
         input.WantText(engine.Interface.Focus is not null);
         if (window.IsMinimised)
             IdleWhileMinimised();

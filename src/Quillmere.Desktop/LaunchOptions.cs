@@ -3,7 +3,7 @@ using Quillmere.Game.Core;
 
 namespace Quillmere.Desktop;
 
-internal sealed record LaunchOptions(string SaveFolder, WindowSize Size, bool Tracing, string ContentFolder, string Scene)
+internal sealed record LaunchOptions(string SaveFolder, WindowSize Size, bool Tracing, string ContentFolder, string Scene, bool ToFirstPicture = false)
 {
     private const int BadUsage = 2;
 
@@ -29,9 +29,12 @@ internal sealed record LaunchOptions(string SaveFolder, WindowSize Size, bool Tr
         var content = new Option<string>("--content") { Hidden = true, DefaultValueFactory = _ => shipped };
         var scene = new Option<string>("--scene") { Hidden = true, DefaultValueFactory = _ => GameBoot.FirstScene };
 
-        var command = new RootCommand("Quillmere, a pretend-play game for young children.") { saveFolder, size, log, content, scene };
+        // For timing the start: closes once the first picture has been shown, and says so on standard output.
+        var toFirstPicture = new Option<bool>("--to-first-picture") { Hidden = true };
+
+        var command = new RootCommand("Quillmere, a pretend-play game for young children.") { saveFolder, size, log, content, scene, toFirstPicture };
         command.SetAction(given => WindowSize.Parse(given.GetRequiredValue(size)) is { } chosen
-            ? play(new(given.GetValue(saveFolder)!, chosen, given.GetValue(log), given.GetValue(content)!, given.GetValue(scene)!))
+            ? play(new(given.GetValue(saveFolder)!, chosen, given.GetValue(log), given.GetValue(content)!, given.GetValue(scene)!, given.GetValue(toFirstPicture)))
             : Refuse($"'{given.GetValue(size)}' will not do: {WindowSize.Rule}"));
 
         var parsed = command.Parse(args);

@@ -6,6 +6,8 @@ namespace Quillmere.Desktop;
 
 internal static class Program
 {
+    public const string FirstPictureShown = "first picture shown";
+
     private const int Success = 0, Failure = 1;
 
     private static int Main(string[] args)
@@ -56,17 +58,11 @@ internal static class Program
         using var loop = new GameLoop(window, engine);
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
-        ReadPicturesAhead(content);
-        while (isOpen)
+        PicturesAhead.Read(content);
+        while (isOpen && !(options.ToFirstPicture && loop.HasShownPicture))
             isOpen = loop.RunFrame();
+        if (options.ToFirstPicture)
+            Console.WriteLine(FirstPictureShown);
         engine.Quit();
     }
-
-    /// <summary>Reads the sheets on a spare thread while the title shows, so that no room and no new thing waits for them.</summary>
-    private static void ReadPicturesAhead(ContentSet content) => new Thread(() =>
-    {
-        foreach (var name in content.NamesOf<Picture>())
-            content.Get<Picture>(name).Check();
-    })
-    { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 }

@@ -16,6 +16,7 @@ internal static class Program
             DriveVerb.Create(),
             SoakVerb.Create(),
             BenchVerb.Create(),
+            Bench.StartupBench.BareWindow(),
         };
         try
         {

@@ -60,10 +60,18 @@ public sealed partial class Node
         if (IsActive == ShouldBeActive())
             return;
 
-        // The whole subtree changes state before any hook runs, so that each hook sees a settled tree.
-        var changed = new List<Component>();
-        UpdateActivity(changed);
-        changed.ForEach(component => component.Refresh());
+        // The whole subtree changes state before any hook runs, so that each hook sees a settled tree. A light that blinks for ever
+        // must not make garbage, so the list is lent; a hook that switches another node borrows another.
+        var changed = Engine.Stage.LendComponentList();
+        try
+        {
+            UpdateActivity(changed);
+            changed.ForEach(static component => component.Refresh());
+        }
+        finally
+        {
+            Engine.Stage.TakeBack(changed);
+        }
     }
 
     private bool ShouldBeActive() => IsSwitchedOn && !isEnding && (Parent?.IsActive ?? true);

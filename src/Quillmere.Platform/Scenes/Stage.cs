@@ -12,6 +12,7 @@ public sealed partial class Stage
         new(Hook.LateUpdate, static component => component.OnLateUpdate()),
     ];
 
+    private readonly Stack<List<Component>> spareLists = new();
     private int lastId;
 
     /// <summary>The nodes without a parent.</summary>
@@ -26,6 +27,15 @@ public sealed partial class Stage
     public List<T> FindAll<T>() => [.. TopNodes.SelectMany(top => top.GetAllBelow<T>())];
 
     internal int NextId() => ++lastId;
+
+    /// <summary>An empty list to fill for a while and give back with <see cref="TakeBack"/>.</summary>
+    internal List<Component> LendComponentList() => spareLists.TryPop(out var list) ? list : [];
+
+    internal void TakeBack(List<Component> list)
+    {
+        list.Clear();
+        spareLists.Push(list);
+    }
 
     internal void QueueDestruction(SceneObject subject) => doomed.Enqueue(subject);
 

@@ -10,13 +10,8 @@ internal static unsafe class FrameBench
     private const int Sprites = 500, Kinds = 100, Rounds = 60;
     private const float LargestSide = 1.5f;
 
-    public static Figure[] Run(bool onDisplay)
+    public static Figure[] Run()
     {
-        if (!onDisplay)
-        {
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
-            SDL_SetHint(SDL_HINT_RENDER_DRIVER, "software");
-        }
         using var window = new Window(WindowSize.Default);
         using var painter = new WindowPainter(window);
         var engine = Scatter();

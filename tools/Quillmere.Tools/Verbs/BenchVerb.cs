@@ -11,11 +11,15 @@ internal static class BenchVerb
     public static Command Create()
     {
         var onDisplay = new Option<bool>("--display") { Description = "Draw in a real window instead of off screen in software." };
-        var command = new Command("bench", "Prints speed and memory figures as JSON; exits 1 if one is over its limit.") { onDisplay };
+        var only = new Option<string[]>("--only")
+        {
+            Description = $"Measure only these parts: {string.Join(", ", BenchParts.Names)}.",
+            AllowMultipleArgumentsPerToken = true,
+        };
+        var command = new Command("bench", "Prints speed and memory figures as JSON; exits 1 if one is over its limit.") { onDisplay, only };
         command.SetAction(given =>
         {
-            Figure[] figures =
-                [.. FrameBench.Run(given.GetValue(onDisplay)), .. UpdateBench.Run(), .. SaveBench.Run(), .. SeedingBench.Run(), .. CreatorBench.Run()];
+            var figures = BenchParts.Run(given.GetValue(only) is [_, ..] chosen ? chosen : BenchParts.Names, given.GetValue(onDisplay));
             Console.WriteLine(JsonSerializer.Serialize(figures, Json));
             return figures.Any(figure => figure.Value > figure.Limit) ? 1 : 0;
         });

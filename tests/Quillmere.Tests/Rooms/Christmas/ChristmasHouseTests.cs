@@ -7,6 +7,27 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
     private Base_Object Elf => The(Character_Default_NPC, 2);
 
     [Fact]
+    public void TheTreesLightsTakeTurnsWhileItIsOnAndGoOutWithIt()
+    {
+        var tree = The(Room_Noel_F1_Christmas_Tree);
+        var lights = tree.Node.GetBelow<Flash_Light_OnClick>()!.m_All_State_Light;
+        Node even = lights[0].m_State_Flash[0], odd = lights[1].m_State_Flash[0];
+        Assert.Equal(Status_Object.On, tree.Get_Status_Object());
+        var lit = new List<(bool Even, bool Odd)>();
+        for (int turn = 0; turn < 4; turn++)
+        {
+            lit.Add((even.IsActive, odd.IsActive));
+            Game.Wait(2);
+        }
+        Assert.Equal([(true, false), (false, true), (true, false), (false, true)], lit);
+
+        Game.Tap(tree);
+        Game.Wait(5);
+        Assert.Equal(Status_Object.Off, tree.Get_Status_Object());
+        Assert.False(even.IsActive || odd.IsActive);
+    }
+
+    [Fact]
     public void ACakeKeepsItsLookUntilItIsEaten()
     {
         Game.Tap(The(Room_Noel_F1_Button_Wrapper));

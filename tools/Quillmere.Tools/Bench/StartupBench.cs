@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quillmere.Desktop;
+using static SDL.SDL3;
+
+namespace Quillmere.Tools.Bench;
+
+/// <summary>
+/// From starting the real game's process to its first frame with a picture in it, against a process of this program that only opens a
+/// window and presents one frame. Both draw wherever the rest of the bench does, and they take turns.
+/// </summary>
+internal static unsafe class StartupBench
+{
+    private const int Rounds = 5;
+    private const string Shown = "first picture shown";
+
+    public static Figure[] Run() => ScratchFolder.With(folder =>
+    {
+        var game = Path.Combine(Checkout.Root, "src", "Quillmere.Desktop",
+            Path.GetRelativePath(Path.Combine(Checkout.Root, "tools", "Quillmere.Tools"), AppContext.BaseDirectory), "Quillmere.Desktop");
+        double[] gameTimes = new double[Rounds], bareTimes = new double[Rounds];
+        for (var round = 0; round < Rounds; round++)
+        {
+            gameTimes[round] = Until(game, ["--save-dir", Path.Combine(folder, $"save {round}"), "--to-first-picture"]);
+            bareTimes[round] = Until(Environment.ProcessPath!, ["bare-window"]);
+        }
+        double gameTime = gameTimes.Order().ElementAt(Rounds / 2), bareTime = bareTimes.Order().ElementAt(Rounds / 2);
+        return
+        [
+            new("start to the first picture, ms", gameTime),
+            new("start of a bare SDL window to its first frame, ms", bareTime),
+            new("first picture / bare SDL window", gameTime / bareTime, 4),
+        ];
+    });
+
+    /// <summary>Opens a window, presents one frame and says so, as the game does at its start.</summary>
+    public static Command BareWindow()
+    {
+        var command = new Command("bare-window", "Opens a window, shows one frame and closes.") { Hidden = true };
+        command.SetAction(_ =>
+        {
+            using (var window = new Window(WindowSize.Default))
+            {
+                SDL_RenderClear(window.Renderer);
+                SDL_RenderPresent(window.Renderer);
+            }
+            Console.WriteLine(Shown);
+            SDL_Quit();
+        });
+        return command;
+    }
+
+    /// <summary>Milliseconds from starting the program until it says that it has shown a picture.</summary>
+    private static double Until(string program, string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var hint in new[] { "SDL_VIDEO_DRIVER", "SDL_RENDER_DRIVER" })
+        {
+            if (SDL_GetHint(hint) is { } value)
+                start.Environment[hint] = value;
+        }
+        var clock = Stopwatch.StartNew();
+        using var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        while (process.StandardOutput.ReadLine() is { } line && line != Shown)
+        {
+        }
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        process.WaitForExit();
+        return process.ExitCode == 0 ? elapsed : throw new InvalidOperationException($"{program} failed with {process.ExitCode}.");
+    }
+}

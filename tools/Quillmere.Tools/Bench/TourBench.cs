@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Quillmere.Desktop;
+using Quillmere.Tools.Driving;
+
+namespace Quillmere.Tools.Bench;
+
+/// <summary>
+/// A new player goes into every room and the creator, five times over, in a process of its own so that nothing is read or drawn
+/// beforehand except what the game itself reads ahead. A frame's time runs from the end of one composed frame to the end of the next,
+/// so it holds everything but the renderer; frames under a loading screen are left out. Memory is the whole process's, at 1280x720.
+/// </summary>
+internal static class TourBench
+{
+    private const string InChild = "QUILLMERE_BENCH_TOUR";
+    private const int Rounds = 5;
+    private const float StaySeconds = 2;
+    private const double MegaByte = 1 << 20;
+
+    private static readonly Type_Scene[] Scenes =
+        [.. Enumerable.Range((int)Type_Scene.Room_Normal_Floor_1, 9).Cast<Type_Scene>(), Type_Scene.Character];
+
+    public static Figure[] Run() => Environment.GetEnvironmentVariable(InChild) is null ? InOwnProcess() : Measure();
+
+    private static Figure[] InOwnProcess()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only", "tour"]) { RedirectStandardOutput = true };
+        start.Environment[InChild] = "1";
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return JsonSerializer.Deserialize<Figure[]>(output, new JsonSerializerOptions(JsonSerializerDefaults.Web))
+            ?? throw new InvalidOperationException("The tour printed no figures.");
+    }
+
+    private static Figure[] Measure()
+    {
+        using var window = new Window(WindowSize.Default);
+        using var painter = new WindowPainter(window);
+        using var game = new GameDriver();
+        PicturesAhead.Read(game.Engine.Content);
+        var sorter = new DrawSorter(game.Engine);
+        var (longest, longestWhere, last) = (0.0, "", Stopwatch.GetTimestamp());
+        var (isCovered, isFirstRound) = (true, true);
+        game.Engine.Drawing += () =>
+        {
+            painter.Compose(sorter);
+            var now = Stopwatch.GetTimestamp();
+            var frame = Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
+            last = now;
+            var covered = isCovered;
+            isCovered = UI_Loading_Start_Game.instanceExists || Global_Canvas.Instance?.m_UI_Loading.IsRunning == true;
+            if (isFirstRound && !covered && !isCovered && frame > longest)
+                (longest, longestWhere) = (frame, game.Engine.Stage.SceneName ?? "");
+        };
+
+        var (changes, firstRound, peakAfterFirst, firstHeap) = (0, 0.0, 0.0, 0.0);
+        for (var round = 1; round <= Rounds; round++)
+        {
+            foreach (var scene in Scenes)
+            {
+                game.Enter(scene);
+                changes++;
+                game.Wait(StaySeconds);
+                painter.Paint();
+                painter.Present();
+            }
+            isFirstRound = false;
+            if (round == 1)
+                (firstRound, peakAfterFirst, firstHeap) = (Megabytes(), Process.GetCurrentProcess().PeakWorkingSet64 / MegaByte, GC.GetTotalMemory(true) / MegaByte);
+        }
+        var lastRound = Megabytes();
+        return
+        [
+            new($"longest frame outside a loading screen, first visits to every room and the creator (in {longestWhere}), ms", longest, 50),
+            new("memory after the first round of rooms, MB", firstRound),
+            new("managed heap after the first round, MB", firstHeap),
+            new($"managed heap after {changes} room changes, MB", GC.GetTotalMemory(true) / MegaByte),
+            new($"memory after {changes} room changes / after the first round", lastRound / firstRound, 1.1),
+            new("peak memory of the first round, MB", peakAfterFirst),
+            new($"peak memory over {changes} room changes, MB", Process.GetCurrentProcess().PeakWorkingSet64 / MegaByte, 500),
+        ];
+    }
+
+    /// <summary>The process's resident memory once the garbage that can go has gone.</summary>
+    private static double Megabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / MegaByte;
+    }
+}
