@@ -4,11 +4,18 @@ namespace Quillmere.Desktop;
 
 public static class PicturesAhead
 {
-    /// <summary>Reads the sheets on a spare thread while the title shows, so that no room and no new thing waits for them.</summary>
-    public static void Read(ContentSet content) => new Thread(() =>
+    /// <summary>
+    /// Reads the sheets on spare threads, so that no screen and no new thing waits for them: first, on all cores, those beside the
+    /// first scene, which the start-up screen shows, and then the rest one by one while the start-up bar runs.
+    /// </summary>
+    public static void Read(ContentSet content, string firstScene) => new Thread(() =>
     {
-        foreach (var name in content.NamesOf<Picture>())
-            content.Get<Picture>(name).Check();
+        var all = content.NamesOf<Picture>().Select(content.Get<Picture>).ToArray();
+        var folder = Path.GetDirectoryName(Path.GetFullPath(content.FileOf(firstScene))) + Path.DirectorySeparatorChar;
+        Picture.Prepare(all.Where(picture => Path.GetFullPath(picture.File).StartsWith(folder, StringComparison.Ordinal)));
+        Thread.CurrentThread.Priority = ThreadPriority.Lowest;
+        foreach (var picture in all)
+            picture.Check();
     })
-    { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    { IsBackground = true }.Start();
 }

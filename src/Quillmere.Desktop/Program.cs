@@ -29,7 +29,13 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
-        var content = Task.Run(() => GameContent.Load(options.ContentFolder));
+        var content = Task.Run(() =>
+        {
+            var indexed = GameContent.Load(options.ContentFolder);
+            if (indexed.HasTemplate(options.Scene))
+                PicturesAhead.Read(indexed, options.Scene);
+            return indexed;
+        });
         Window.RequireDisplay();
         var save = SaveFile.Open(options.SaveFolder);
         using (save)
@@ -58,7 +64,6 @@ internal static class Program
         using var loop = new GameLoop(window, engine);
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
-        PicturesAhead.Read(content);
         while (isOpen && !(options.ToFirstPicture && loop.HasShownPicture))
             isOpen = loop.RunFrame();
         if (options.ToFirstPicture)

@@ -64,6 +64,9 @@ public sealed partial class ContentSet
 
     public bool HasTemplate(string name) => templateSources.ContainsKey(name);
 
+    /// <summary>The file that describes a template or scene.</summary>
+    public string FileOf(string template) => templateSources[template].File;
+
     /// <summary>Whether the library of that sort has an asset of that name.</summary>
     public bool Has<T>(string name) where T : class => libraries[typeof(T)].Find(name) is not null;
 

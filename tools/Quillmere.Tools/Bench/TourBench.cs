@@ -38,7 +38,7 @@ internal static class TourBench
         using var window = new Window(WindowSize.Default);
         using var painter = new WindowPainter(window);
         using var game = new GameDriver();
-        PicturesAhead.Read(game.Engine.Content);
+        PicturesAhead.Read(game.Engine.Content, GameBoot.FirstScene);
         var sorter = new DrawSorter(game.Engine);
         var (longest, longestWhere, last) = (0.0, "", Stopwatch.GetTimestamp());
         var (isCovered, isFirstRound) = (true, true);
