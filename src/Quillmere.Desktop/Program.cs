@@ -12,6 +12,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.KeepBigBlocksApart();
         try
         {
             return LaunchOptions.Run(args, Play);

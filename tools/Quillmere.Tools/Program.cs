@@ -7,6 +7,7 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
+        Desktop.NativeHeap.KeepBigBlocksApart();
         var tools = new RootCommand("Tools for the people who work on Quillmere. None needs a display.")
         {
             CheckVerb.Create(),

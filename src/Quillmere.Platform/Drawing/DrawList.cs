@@ -76,6 +76,9 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
         }
     }
 
+    /// <summary>What was drawn before now belongs to a scene that has gone: its pages go once the new scene has shown what it needs.</summary>
+    public void SceneChanged() => atlas.SceneChanged();
+
     public void Dispose() => atlas.Dispose();
 
     private void AddCorner(in Quad quad, float x, float y) =>

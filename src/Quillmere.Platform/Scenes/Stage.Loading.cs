@@ -23,6 +23,9 @@ public sealed partial class Stage
     /// <summary>Raised when a scene's creation hooks have run, before its start hooks.</summary>
     public event Action? SceneActivated;
 
+    /// <summary>How many scenes have opened in this run; it changes when one replaces another, even the same one again.</summary>
+    public int ScenesOpened { get; private set; }
+
     /// <summary>The name of the scene that is showing.</summary>
     public string? SceneName { get; private set; }
 
@@ -40,6 +43,7 @@ public sealed partial class Stage
     {
         Unload([.. TopNodes.Where(top => !top.SurvivesSceneLoads)]);
         SceneName = scene.Name;
+        ScenesOpened++;
         scene.Make();
         Log.Guard(SceneActivated);
     }

@@ -7,14 +7,22 @@ namespace Quillmere.Platform.Drawing;
 internal sealed class Atlas(Func<IPage> newPage) : IDisposable
 {
     private const int IdleFramesBeforeRelease = 180;
+
+    /// <summary>Long enough for a new scene to have asked for everything on its stage, loading screen or not.</summary>
+    private const int FramesForNewScene = 30;
+
+    /// <summary>Textures kept for the next pages rather than made again: a room change gives some back and asks for as many.</summary>
+    private const int SpareTextures = 2;
+
     private const int BackgroundPatchesPerFrame = 12;
     private const int FinestLevelKeptWhole = 1;
 
     private readonly Dictionary<Artwork, RasterSet> sets = [];
     private readonly List<AtlasPage> pages = [];
     private readonly List<Patch> urgent = [], coming = [];
+    private readonly List<(IPage Texture, long Since)> spares = [];
     private float baseDensity;
-    private long frame;
+    private long frame, beforeScene = -1;
 
     public int PageCount => pages.Count;
 
@@ -24,13 +32,38 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
             Dispose();
         baseDensity = density;
         frame++;
+        var sceneSettled = beforeScene >= 0 && frame - beforeScene > FramesForNewScene;
         for (var i = pages.Count - 1; i >= 0; i--)
         {
-            if (frame - pages[i].LastUsedFrame <= IdleFramesBeforeRelease)
-                continue;
-            pages[i].Dispose();
-            pages.RemoveAt(i);
+            var page = pages[i];
+            var idle = frame - page.LastUsedFrame;
+            if (sceneSettled && page.IsSealed && idle < frame - beforeScene && 2 * page.AreaUsedSince(beforeScene) < page.Area)
+                page.IsRetiring = true;
+            var isLeftOver = page.IsRetiring ? idle > FramesForNewScene : sceneSettled && page.IsSealed && idle >= frame - beforeScene;
+            if (isLeftOver || idle > IdleFramesBeforeRelease)
+                Release(i);
         }
+        if (sceneSettled)
+            beforeScene = -1;
+        for (var i = spares.Count - 1; i >= 0; i--)
+        {
+            if (frame - spares[i].Since <= IdleFramesBeforeRelease)
+                continue;
+            spares[i].Texture.Dispose();
+            spares.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// Called in the first frame of a new scene. Nothing more is put on the pages there are, so that what the scene brings is not mixed
+    /// with what the last one left. Once the new scene has drawn a while, the pages that it has not used are given back, and what it
+    /// uses of a page that is mostly left over is made again on a new page, after which that page goes too.
+    /// </summary>
+    public void SceneChanged()
+    {
+        foreach (var page in pages)
+            page.IsSealed = true;
+        beforeScene = frame - 1;
     }
 
     public RasterSet RastersOf(Artwork art) => sets.TryGetValue(art, out var set) ? set : sets[art] = new(art, baseDensity);
@@ -38,8 +71,8 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     /// <summary>The patch will be on a page after <see cref="EndFrame"/>.</summary>
     public void Need(Patch patch)
     {
-        if (patch.Page is { } page)
-            page.LastUsedFrame = frame;
+        if (patch.Page is not null)
+            Use(patch);
         else
             urgent.Add(patch);
     }
@@ -47,8 +80,8 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     /// <summary>Whether the patch is on a page; if not, it will be in a few frames.</summary>
     public bool Want(Patch patch)
     {
-        if (patch.Page is { } page)
-            page.LastUsedFrame = frame;
+        if (patch.Page is not null)
+            Use(patch);
         else if (patch.Pending is null)
             RenderInBackground(patch);
         return patch.Page is not null;
@@ -80,11 +113,43 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     public void Dispose()
     {
         foreach (var page in pages)
-            page.Dispose();
+            page.Vacate().Dispose();
+        foreach (var (texture, _) in spares)
+            texture.Dispose();
         pages.Clear();
+        spares.Clear();
         sets.Clear();
         urgent.Clear();
         coming.Clear();
+    }
+
+    private void Use(Patch patch)
+    {
+        var page = patch.Page!;
+        page.LastUsedFrame = patch.LastUsedFrame = frame;
+
+        // It is drawn from the old page until it is on a new one.
+        if (page.IsRetiring && patch.Pending is null)
+            RenderInBackground(patch);
+    }
+
+    private void Release(int index)
+    {
+        var texture = pages[index].Vacate();
+        pages.RemoveAt(index);
+        if (spares.Count < SpareTextures)
+            spares.Add((texture, frame));
+        else
+            texture.Dispose();
+    }
+
+    private IPage Texture()
+    {
+        if (spares.Count == 0)
+            return newPage();
+        var texture = spares[^1].Texture;
+        spares.RemoveAt(spares.Count - 1);
+        return texture;
     }
 
     private void RenderInBackground(Patch patch)
@@ -111,11 +176,11 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
         patch.Pending = null;
 
         // Only the newest pages are filled: a newcomer on an old page would keep a room that was left in memory.
-        if (!pages.TakeLast(2).Any(page => page.TryPlace(patch, pixels)))
+        if (!pages.TakeLast(2).Any(page => !page.IsSealed && page.TryPlace(patch, pixels)))
         {
-            pages.Add(new(newPage()));
+            pages.Add(new(Texture()));
             pages[^1].TryPlace(patch, pixels);
         }
-        patch.Page!.LastUsedFrame = frame;
+        patch.Page!.LastUsedFrame = patch.LastUsedFrame = frame;
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quillmere.Platform.Drawing;
 
 /// <summary>A page being filled with patches, shelf by shelf.</summary>
-internal sealed class AtlasPage(IPage texture) : IDisposable
+internal sealed class AtlasPage(IPage texture)
 {
     private const int ShelfStep = 32;
 
@@ -14,6 +14,14 @@ internal sealed class AtlasPage(IPage texture) : IDisposable
     public IPage Texture { get; } = texture;
 
     public long LastUsedFrame { get; set; }
+
+    /// <summary>Whether the page is closed to newcomers, as it holds what a scene that has gone drew.</summary>
+    public bool IsSealed { get; set; }
+
+    /// <summary>Whether what is still used of the page is being made again elsewhere, so that the page can go.</summary>
+    public bool IsRetiring { get; set; }
+
+    public int Area => IPage.Size * IPage.Size;
 
     public bool TryPlace(Patch patch, SKBitmap pixels)
     {
@@ -37,10 +45,19 @@ internal sealed class AtlasPage(IPage texture) : IDisposable
         return true;
     }
 
-    public void Dispose()
+    /// <summary>The pixels of the patches on this page that have been used after the frame.</summary>
+    public long AreaUsedSince(long frame) => patches.Where(patch => patch.Page == this && patch.LastUsedFrame > frame)
+        .Sum(patch => (long)(patch.Area.Width + 2 * Patch.Margin) * (patch.Area.Height + 2 * Patch.Margin));
+
+    /// <summary>Takes the patches off the page, and hands back its texture for another page or to be disposed.</summary>
+    public IPage Vacate()
     {
         foreach (var patch in patches)
-            patch.Page = null;
-        Texture.Dispose();
+        {
+            if (patch.Page == this)
+                patch.Page = null;
+        }
+        patches.Clear();
+        return Texture;
     }
 }

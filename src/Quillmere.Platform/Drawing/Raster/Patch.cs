@@ -15,6 +15,8 @@ internal sealed class Patch(Raster raster, SKRectI area)
 
     public AtlasPage? Page { get; set; }
 
+    public long LastUsedFrame { get; set; }
+
     /// <summary>Added to a pixel of the raster, gives its place on the page.</summary>
     public Vector2 Offset { get; set; }
 

@@ -15,7 +15,7 @@ public sealed class DrawSorter(Engine engine)
     private readonly List<int> groupStarts = [];
     private readonly List<(IClipRegion Region, int Outer)> clips = [];
     private readonly List<(Renderer Renderer, int Clip)> ordered = [];
-    private int treeVersion = None;
+    private int treeVersion = None, scenesOpened;
 
     /// <summary>The renderers that are switched on, back to front.</summary>
     public IEnumerable<Renderer> InOrder()
@@ -28,6 +28,11 @@ public sealed class DrawSorter(Engine engine)
     public void Draw(DrawList list)
     {
         Sort();
+        if (scenesOpened != engine.Stage.ScenesOpened)
+        {
+            scenesOpened = engine.Stage.ScenesOpened;
+            list.SceneChanged();
+        }
         var camera = Camera.Main;
         var cameraView = camera?.View ?? Camera.DefaultView;
         list.Background = camera?.Background ?? Camera.DefaultBackground;

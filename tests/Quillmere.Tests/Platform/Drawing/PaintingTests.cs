@@ -79,6 +79,38 @@ public sealed class PaintingTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void After_a_scene_change_only_pages_with_what_stays_remain_and_what_stays_is_drawn_in_every_frame()
+    {
+        var room = Show("wall");
+        var stays = Show("flag");
+        var sorter = new DrawSorter(Engine);
+        var live = 0;
+        using var list = new DrawList(() => new UnseenPage(() => live--, () => live++), exact: false);
+        for (var frame = 0; frame < 20; frame++)
+            Compose(sceneChanged: false);
+        Assert.True(live > 1, $"The wall and the flag fit on {live} page.");
+
+        room.Node.DestroyNow();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Compose(sceneChanged: frame == 0);
+            Assert.Equal(1, list.Batches.ToArray().Sum(batch => batch.QuadCount));
+            Thread.Sleep(1);
+        }
+        Assert.Equal(1, list.PageCount);
+        Assert.InRange(live, 1, 3);
+
+        void Compose(bool sceneChanged)
+        {
+            list.Begin(1280, 720);
+            if (sceneChanged)
+                list.SceneChanged();
+            sorter.Draw(list);
+            list.End();
+        }
+    }
+
+    [Fact]
     public void While_sharper_tiles_are_on_their_way_a_zooming_and_panning_view_has_no_holes()
     {
         Show("wall");
@@ -125,10 +157,16 @@ public sealed class PaintingTests : EngineTest, IDisposable
 
     private sealed class UnseenPage : IPage
     {
+        private readonly Action? disposed;
+
+        public UnseenPage(Action? disposed = null, Action? made = null)
+        {
+            this.disposed = disposed;
+            made?.Invoke();
+        }
+
         public void Write(int x, int y, SKBitmap pixels) => Assert.True(x + pixels.Width <= IPage.Size && y + pixels.Height <= IPage.Size);
 
-        public void Dispose()
-        {
-        }
+        public void Dispose() => disposed?.Invoke();
     }
 }
