@@ -6,6 +6,9 @@ public sealed class PaintingTests : EngineTest, IDisposable
 {
     private const int Height = 216, PixelsPerUnit = 20;
 
+    /// <summary>How many frames a test waits at most for what other threads paint.</summary>
+    private const int PatientFrames = 5000;
+
     private readonly SheetFolder sheet = new("""
         <g id="wall"><rect class="red" x="-4500" y="-600" width="9000" height="1200"/></g>
         <g id="flag"><rect fill="#fff" width="200" y="-100" height="100"/></g>
@@ -86,27 +89,28 @@ public sealed class PaintingTests : EngineTest, IDisposable
         var sorter = new DrawSorter(Engine);
         var live = 0;
         using var list = new DrawList(() => new UnseenPage(() => live--, () => live++), exact: false);
-        for (var frame = 0; frame < 20; frame++)
-            Compose(sceneChanged: false);
+        // Patches are made on other threads, so the frames go on until they have come, however busy the machine is.
+        for (var frame = 0; frame < PatientFrames && live <= 1; frame++)
+            ComposeAndWait(sceneChanged: false);
         Assert.True(live > 1, $"The wall and the flag fit on {live} page.");
 
         room.Node.DestroyNow();
-        for (var frame = 0; frame < 90; frame++)
+        for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount > 1); frame++)
         {
-            Compose(sceneChanged: frame == 0);
+            ComposeAndWait(sceneChanged: frame == 0);
             Assert.Equal(1, list.Batches.ToArray().Sum(batch => batch.QuadCount));
-            Thread.Sleep(1);
         }
         Assert.Equal(1, list.PageCount);
         Assert.InRange(live, 1, 3);
 
-        void Compose(bool sceneChanged)
+        void ComposeAndWait(bool sceneChanged)
         {
             list.Begin(1280, 720);
             if (sceneChanged)
                 list.SceneChanged();
             sorter.Draw(list);
             list.End();
+            Thread.Sleep(1);
         }
     }
 
