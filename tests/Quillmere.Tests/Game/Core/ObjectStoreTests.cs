@@ -78,6 +78,21 @@ public sealed class ObjectStoreTests : StoreTest
     }
 
     [Fact]
+    public void A_container_sent_home_from_a_deleted_characters_hand_keeps_what_it_holds_now()
+    {
+        // The table held the cooker at first; the player has since put the cooker down elsewhere and the hat on the table.
+        var table = Row(Table);
+        table.m_All_Children = ["131_0_0"];
+        Root(Row(Cooker, 4), table);
+        DataSaved_Skin_Character.Set_Object_In_Hand(Home, User, Skin, Type_Hand.Right, Table);
+        Set_Object_All_Children(Home, Table, [Hat]);
+
+        DataSaved_Skin_Character.Remove_Key(Home, User, Skin);
+
+        Assert.Equal([Hat], Get_Object_All_Children(Home, Table));
+    }
+
+    [Fact]
     public void Reading_the_current_house_allocates_nothing()
     {
         DataSaved.Set_Curr_House(Haunted);
