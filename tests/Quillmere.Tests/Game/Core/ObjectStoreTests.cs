@@ -46,6 +46,18 @@ public sealed class ObjectStoreTests : StoreTest
         Assert.False(DataSaved_Skin_Character.Check_Contain_Key(User, Skin));
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(99, 99)]
+    [InlineData(int.MaxValue, 99)]
+    [InlineData(0, 3)]
+    [InlineData(-7, 3)]
+    public void A_damaged_count_of_carousel_slots_reads_as_one_that_there_are_characters_for(int saved, int read)
+    {
+        Put(DataSaved_Skin_Character.KEY_Max_Slot_Skin_Character_Unlocked, saved);
+        Assert.Equal(read, DataSaved_Skin_Character.Get_Max_Slot_Character_Unlocked());
+    }
+
     [Fact]
     public void Copies_go_on_past_99_and_are_counted_in_each_house()
     {
