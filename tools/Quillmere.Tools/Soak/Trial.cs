@@ -15,7 +15,8 @@ internal enum Ordeal
 }
 
 /// <summary>One seed's worth of random play, and of what may befall its save.</summary>
-internal sealed class Trial(ContentSet content, int gestures, Type_Scene[] scenes, string? saveFolder)
+/// <param name="contentFolder">Where the content came from, when not from the checkout; a player in another process loads it too.</param>
+internal sealed class Trial(ContentSet content, string? contentFolder, int gestures, Type_Scene[] scenes, string? saveFolder)
 {
     private const string Playing = "playing";
     private const int LongestLifeMilliseconds = 2500;
@@ -42,10 +43,15 @@ internal sealed class Trial(ContentSet content, int gestures, Type_Scene[] scene
         }
     }
 
-    private static string? KillAndAudit(int seed)
+    private string? KillAndAudit(int seed)
     {
         var folder = Directory.CreateTempSubdirectory("soak");
-        string[] arguments = ["soak", "--seed", $"{seed}", "--gestures", $"{int.MaxValue}", "--save-dir", folder.FullName];
+        string[] arguments =
+        [
+            "soak", "--seed", $"{seed}", "--gestures", $"{int.MaxValue}", "--save-dir", folder.FullName,
+            .. contentFolder is null ? [] : new[] { "--content", contentFolder },
+            .. scenes.SelectMany(scene => new[] { "--scene", $"{scene}" }),
+        ];
         using (var player = Process.Start(new ProcessStartInfo("dotnet", [typeof(Trial).Assembly.Location, .. arguments])
         {
             RedirectStandardOutput = true,
@@ -58,7 +64,7 @@ internal sealed class Trial(ContentSet content, int gestures, Type_Scene[] scene
         }
 
         List<string> problems;
-        using (var game = new GameDriver(new() { SaveFolder = folder.FullName }))
+        using (var game = new GameDriver(new() { Content = content, SaveFolder = folder.FullName }))
         {
             game.Enter(Type_Scene.Home);
             problems = [.. Utils.TownHouses.Select(house => new Ledger(house)).SelectMany(ledger => ledger.Doubled()

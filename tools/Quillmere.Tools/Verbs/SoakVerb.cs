@@ -20,7 +20,8 @@ internal static class SoakVerb
         };
         command.SetAction(given =>
         {
-            var trial = new Trial(content.Load(given), given.GetValue(gestures), given.GetValue(scenes) ?? [], given.GetValue(saveFolder));
+            var folder = given.GetValue(content);
+            var trial = new Trial(content.Load(given), folder?.FullName, given.GetValue(gestures), given.GetValue(scenes) ?? [], given.GetValue(saveFolder));
             int failures = 0, count = given.GetValue(seeds);
             Parallel.For(0, count, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, index =>
             {

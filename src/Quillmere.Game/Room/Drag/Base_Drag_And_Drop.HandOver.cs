@@ -3,7 +3,7 @@ namespace Quillmere.Game.Room;
 public sealed partial class Base_Drag_And_Drop
 {
     /// <summary>Gives the object to a character that it is held against, or else lays it on the drop target.</summary>
-    private void Save_Data_Normal(Base_Object item, bool is_Need_Check_Drop_In_Table_Dinner_Again)
+    private void Save_Data_Normal(Base_Object item, bool is_Seen_By_Table)
     {
         var target = m_Target_Drop_Move!;
         if (Try_Step_Off_Character(item, target))
@@ -14,7 +14,7 @@ public sealed partial class Base_Drag_And_Drop
         if (target.m_Tile_Character is not { } character)
         {
             Do_Gravity(item);
-            Save_Data_Move(item, m_Parent_Start_Move, target, is_Need_Check_Drop_In_Table_Dinner_Again);
+            Save_Data_Move(item, m_Parent_Start_Move, target, is_Seen_By_Table);
         }
         else if (!Offer(item, character, mayEat: true))
         {

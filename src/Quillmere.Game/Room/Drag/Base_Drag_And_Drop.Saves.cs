@@ -26,7 +26,8 @@ public sealed partial class Base_Drag_And_Drop
     }
 
     /// <summary>The save of an ordinary landing. Tables, seats and racks may still send the object elsewhere.</summary>
-    public void Save_Data_Move(Base_Object item, Base_Object? origin, Base_Object target, bool is_Need_Check_Drop_In_Table_Dinner_Again)
+    /// <param name="is_Seen_By_Table">The dinner table has already placed it, and must not be asked again.</param>
+    public void Save_Data_Move(Base_Object item, Base_Object? origin, Base_Object target, bool is_Seen_By_Table)
     {
         if (m_Count_Save_Data_Move >= MostMovesInAGesture)
         {
@@ -36,8 +37,8 @@ public sealed partial class Base_Drag_And_Drop
         m_Count_Save_Data_Move++;
         item.Reset_Angle_To_Default();
 
-        bool isNewcomer = origin is null || (is_Need_Check_Drop_In_Table_Dinner_Again && origin != target);
-        if (isNewcomer && Seats(target, item))
+        // What comes from nowhere, such as a hat pulled off in the tray, is seated at a table once.
+        if (origin is null && !is_Seen_By_Table && Seats(target, item))
             Set_Is_Drop_In_Table_Dinner(item, target);
         else if (target.Get_Is_Character())
             Re_Drop(item);

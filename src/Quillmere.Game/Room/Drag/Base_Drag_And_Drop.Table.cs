@@ -16,7 +16,7 @@ public sealed partial class Base_Drag_And_Drop
         }
         else
         {
-            Save_Data_Normal(item, false);
+            Save_Data_Normal(item, is_Seen_By_Table: true);
         }
     }
 

@@ -43,6 +43,9 @@ public class Collider_Object_Can_Move : Component
 
         if (m_Type_Drop_Object == Type_Drop_Object.Auto_Drop && touched.Node.Id == m_Id_Target)
         {
+            // A thing whose detector reaches below its foot touches the holder with its foot still against the front,
+            // and would be sent down the front again and again.
+            Stand_On(touched);
             m_Base_Object.End_Drop_Auto();
         }
         else if (m_Type_Drop_Object == Type_Drop_Object.Normal && target.Id == m_Id_Target)

@@ -74,6 +74,25 @@ public sealed class DressingTests : CharacterTest
     }
 
     [Fact]
+    public void A_hat_pulled_off_in_the_tray_and_let_go_on_the_dinner_table_is_saved_there()
+    {
+        Wear("Hat1");
+        Game.Enter(Type_Scene.Room_Haunted_Backyard_F1);
+        var table = Game.Find(Room_Haunted_Backyard_F1_Table);
+        Game.LookAt(FootOf(table).X);
+        OpenTray();
+        Game.Down(Game.PointAt(Child.m_Pos_Hat.Position.XY()));
+        Game.Wait(0.5f);
+        Game.CarryTo(table.m_Collider_Hold_Drop!.Bounds.Center);
+        Game.Up();
+
+        // Settling checks that the save has it where it lies.
+        Game.Settle();
+        Assert.Contains(Room_Normal_F2_Hat, table.ChildObjects.Select(item => item.Get_Curr_Type_Object()));
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
     public void A_rack_swaps_garments_refuses_shoes_and_hands_its_garment_out_in_its_colour()
     {
         var rack = Conjure(Room_Normal_F2_Clothes_Hanger, at: new(Hall.X, 0));

@@ -46,6 +46,18 @@ public sealed class ObjectStoreTests : StoreTest
         Assert.False(DataSaved_Skin_Character.Check_Contain_Key(User, Skin));
     }
 
+    [Theory]
+    [InlineData(5, 5)]
+    [InlineData(99, 99)]
+    [InlineData(int.MaxValue, 99)]
+    [InlineData(0, 3)]
+    [InlineData(-7, 3)]
+    public void A_damaged_count_of_carousel_slots_reads_as_one_that_there_are_characters_for(int saved, int read)
+    {
+        Put(DataSaved_Skin_Character.KEY_Max_Slot_Skin_Character_Unlocked, saved);
+        Assert.Equal(read, DataSaved_Skin_Character.Get_Max_Slot_Character_Unlocked());
+    }
+
     [Fact]
     public void Copies_go_on_past_99_and_are_counted_in_each_house()
     {
@@ -75,6 +87,21 @@ public sealed class ObjectStoreTests : StoreTest
         Assert.Equal([Table], Get_Object_All_Children(Home, floor));
         Assert.Equal([Cooker], Get_Object_All_Children(Home, Table));
         Assert.Equal((4, Status_Object.Off), (Get_Object_Position(Home, Cooker).X, Get_Status_Object(Home, Cooker)));
+    }
+
+    [Fact]
+    public void A_container_sent_home_from_a_deleted_characters_hand_keeps_what_it_holds_now()
+    {
+        // The table held the cooker at first; the player has since put the cooker down elsewhere and the hat on the table.
+        var table = Row(Table);
+        table.m_All_Children = ["131_0_0"];
+        Root(Row(Cooker, 4), table);
+        DataSaved_Skin_Character.Set_Object_In_Hand(Home, User, Skin, Type_Hand.Right, Table);
+        Set_Object_All_Children(Home, Table, [Hat]);
+
+        DataSaved_Skin_Character.Remove_Key(Home, User, Skin);
+
+        Assert.Equal([Hat], Get_Object_All_Children(Home, Table));
     }
 
     [Fact]

@@ -85,7 +85,9 @@ public static partial class DataSaved_Skin_Character
     public static void Set_Skin_Player_In_Slot(int slot, Type_Skin_Player skin) =>
         SetDataInt(KEY_Skin_Player_In_Slot + Invariant.Text(slot), (int)skin);
 
-    public static int Get_Max_Slot_Character_Unlocked() => GetDataInt(KEY_Max_Slot_Skin_Character_Unlocked, FirstSlotCount);
+    /// <summary>Never fewer than a new player has, nor more than there are characters to fill them: a damaged count must not hang the carousel.</summary>
+    public static int Get_Max_Slot_Character_Unlocked() =>
+        Math.Clamp(GetDataInt(KEY_Max_Slot_Skin_Character_Unlocked, FirstSlotCount), FirstSlotCount, (int)Type_Skin_Player.Total);
     public static void Set_Max_Slot_Character_Unlocked(int count) => SetDataInt(KEY_Max_Slot_Skin_Character_Unlocked, count);
     public static void Increase_Max_Slot_Character_Unlocked() => Set_Max_Slot_Character_Unlocked(Get_Max_Slot_Character_Unlocked() + 1);
 

@@ -44,12 +44,16 @@ public static partial class DataSaved_Object
             DeleteKeyData(stem + text);
     }
 
-    /// <summary>Puts the object back in its default parent, in its default state.</summary>
+    /// <summary>Puts the object back in its default parent, in its default state, still holding what it holds now.</summary>
     public static void Reset_Object_To_Config_Default(Type_House_In_Town house, Model_Key_Object key)
     {
         if (RootManager.Instance is not { } root) return;
         Add_Object_To_All_Children(house, root.Get_Data_Default(key)?.m_Type_Object_Parent, key);
+
+        // The default row lists what it held at first, and that is wherever the player has put it since.
+        var stillListed = Get_Object_All_Children(house, key);
         root.Reset_Data_To_Default(house, key);
+        Set_Object_All_Children(house, key, stillListed);
     }
 
     private static Model_Full_Data_Object? Find_Record(Type_House_In_Town house, Model_Key_Object key)
