@@ -1,6 +1,8 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Quillmere.Tests.Game.Characters;
+using Quillmere.Tests.Game.Town;
 using Quillmere.Tools.Driving;
 
 namespace Quillmere.Tests.Game.Services;
@@ -32,22 +34,32 @@ public sealed class UploadTests : IDisposable
     public void The_fields_arrive_in_order_and_only_a_success_answers_true(string status, bool succeeds)
     {
         using var game = Upload(OwnHost);
-        using var client = Accept();
-        using var reader = new StreamReader(client.GetStream());
-        List<string> head = [.. Enumerable.Repeat(reader, 100).Select(from => from.ReadLine()!).TakeWhile(line => line.Length > 0)];
-        char[] body = new char[head.Single(line => line.StartsWith("Content-Length", StringComparison.Ordinal)).Split(' ')[1].To_Int()];
-        reader.ReadBlock(body);
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
-
-        // Frames of no length, so that the game's time limit does not race the real reply.
-        SpinWait.SpinUntil(() => { game.Engine.Step(0); return answers.Count > 0; }, TimeSpan.FromMinutes(1));
+        var (head, body) = Reply(status);
+        StepUntil(game, () => answers.Count > 0);
 
         Assert.Equal([succeeds], answers);
         Assert.Equal("POST /forms/u/0/d/e/Wq7Lr2Nv9Tb4Xk8Zp3Hs6Md1Jc5Fg0Ye2Ua7Ro4Ki9Pw3Vn6Cz8Qt1Bx/formResponse HTTP/1.1", head[0]);
         Assert.Contains("Content-Type: application/x-www-form-urlencoded", head);
-        string[] values = [.. new string(body).Split('&').Select(field => WebUtility.UrlDecode(field.Split('=')[1]))];
+        string[] values = [.. body.Split('&').Select(field => WebUtility.UrlDecode(field.Split('=')[1]))];
         Assert.Equal(Enumerable.Range(0, 17).Select(Value), values);
-        Assert.StartsWith("entry.1467436713=", new string(body));
+        Assert.StartsWith("entry.1467436713=", body);
+    }
+
+    [Fact]
+    public void A_character_sent_from_the_creator_to_a_host_that_takes_it_is_reported_sent()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, WebSettings.FileName), OwnHost);
+        using var game = DressingRoomPlay.InCreator(new() { SaveFolder = folder.FullName });
+        game.Press("Upload");
+        game.Tap("Hint");
+        game.Type("Bé Thỏ");
+        game.Press("Send");
+        var (_, body) = Reply("200 OK");
+        var dialog = game.Only<UI_Upload_Character>();
+        StepUntil(game, () => dialog.m_Txt_Status_Send.Text != "Uploading...");
+
+        Assert.Equal("Upload Success", dialog.m_Txt_Status_Send.Text);
+        Assert.Contains(WebUtility.UrlEncode("Bé Thỏ"), body);
     }
 
     [Fact]
@@ -88,6 +100,22 @@ public sealed class UploadTests : IDisposable
         Assert.True(server.Server.Poll(TimeSpan.FromMinutes(1), SelectMode.SelectRead));
         return server.AcceptTcpClient();
     }
+
+    /// <summary>Takes the next request and answers it with the status; gives the request's head lines and body.</summary>
+    private (List<string> Head, string Body) Reply(string status)
+    {
+        using var client = Accept();
+        using var reader = new StreamReader(client.GetStream());
+        List<string> head = [.. Enumerable.Repeat(reader, 100).Select(from => from.ReadLine()!).TakeWhile(line => line.Length > 0)];
+        char[] body = new char[head.Single(line => line.StartsWith("Content-Length", StringComparison.Ordinal)).Split(' ')[1].To_Int()];
+        reader.ReadBlock(body);
+        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: 0\r\n\r\n"));
+        return (head, new string(body));
+    }
+
+    /// <summary>Frames of no length, so that the game's time limit does not race the real reply.</summary>
+    private static void StepUntil(GameDriver game, Func<bool> done) =>
+        SpinWait.SpinUntil(() => { game.Engine.Step(0); return done(); }, TimeSpan.FromMinutes(1));
 
     private GameDriver Upload(string settings)
     {
