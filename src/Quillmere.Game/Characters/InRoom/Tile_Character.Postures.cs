@@ -29,6 +29,11 @@ public sealed partial class Tile_Character
             return;
         }
 
+        // The meal ends on an event of its animation, so a posture that cuts that animation short, as landing from a fall does,
+        // swallows the food at once. Food still on its way plays the animation again when it arrives.
+        if (wanted != Eat && m_Curr_Type_Anim_Character == Eat && m_Is_Eating_Food && moveToMouth is not { IsRunning: true })
+            Set_Is_Eated(null);
+
         if (wanted != Eat || !m_Is_Anim_Sit_Eatting)
             m_Prev_Type_Anim_Character = m_Curr_Type_Anim_Character;
         m_Curr_Type_Anim_Character = wanted;

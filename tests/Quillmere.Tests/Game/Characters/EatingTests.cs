@@ -93,6 +93,33 @@ public sealed class EatingTests : CharacterTest
     }
 
     [Fact]
+    public void A_character_that_lands_while_it_eats_swallows_its_food()
+    {
+        var (child, food) = (BringOut(), Conjure(Room_Normal_F1_Tomato));
+        Game.PickUp(child.m_Base_Object);
+        Game.CarryTo(Hall + new Vector2(3, 7));
+        Game.Up();
+        Game.Step();
+        Assert.NotNull(child.m_Base_Object.m_Rb);
+
+        // As a release against it does, while it is still in the air.
+        food.Leave_Container();
+        child.Move_Object_To_Hand(food, can_Eat: true);
+        Game.WaitUntil(() => child.m_Curr_Type_Anim_Character == Eat, 1);
+        Assert.NotNull(child.m_Base_Object.m_Rb);
+        Game.WaitUntil(() => child.m_Curr_Type_Anim_Character == Put_Down, 2);
+        Assert.True(child.m_Base_Object.m_Rb is null && !child.m_Is_Eating_Food);
+
+        Game.Settle();
+        Assert.False(food.Exists());
+        var next = Conjure(Room_Normal_F1_Tomato);
+        Offer(next, child.m_Pos_Mouth);
+        Game.Wait(2);
+        Assert.False(next.Exists());
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
     public void A_full_cup_held_to_the_mouth_is_drunk()
     {
         var (child, cup) = (BringOut(), Conjure(Room_Normal_F1_Drinking_Glasses_1));
