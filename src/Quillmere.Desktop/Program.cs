@@ -34,7 +34,7 @@ internal static class Program
         {
             var indexed = GameContent.Load(options.ContentFolder);
             if (indexed.HasTemplate(options.Scene))
-                PicturesAhead.Read(indexed, options.Scene);
+                PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes);
             return indexed;
         });
         Window.RequireDisplay();
