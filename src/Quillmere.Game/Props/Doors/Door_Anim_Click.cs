@@ -86,6 +86,9 @@ public class Door_Anim_Click : Component
             (timeToOpenDoorMax, timeToCloseDoorMax) = (data.Duration(OpeningName), data.Duration(ClosingName));
     }
 
+    /// <summary>The washer that this door starts when it shuts and stops when it opens.</summary>
+    protected virtual Washing_Machine_Controller? Washer => m_Washing_Machine_Controller;
+
     protected virtual void Play_Anim(bool is_From_Start)
     {
         if (!is_From_Start)
@@ -99,10 +102,10 @@ public class Door_Anim_Click : Component
         else
         {
             PlayCloseIdleAnim();
-            m_Washing_Machine_Controller?.Turn_On();
+            Washer?.Turn_On();
         }
         if (IsOpen)
-            m_Washing_Machine_Controller?.Turn_Off();
+            Washer?.Turn_Off();
     }
 
     protected virtual void Anim_Open_Done() => PlayOpenIdleAnim();
@@ -110,7 +113,7 @@ public class Door_Anim_Click : Component
     protected virtual void Anim_Close_Done()
     {
         PlayCloseIdleAnim();
-        m_Washing_Machine_Controller?.Turn_On();
+        Washer?.Turn_On();
     }
 
     protected virtual void PlayOpenAnim() => m_Skeleton?.Play(OpeningName);
@@ -122,7 +125,7 @@ public class Door_Anim_Click : Component
     protected virtual void PlayCloseIdleAnim() => m_Skeleton?.Play(Name_Of(Type_Anim_Door.Close_Idle, m_Name_Close_Idle), loop: true);
 
     /// <summary>The sound and the transition of the new status, and after it that status's loop.</summary>
-    protected void Begin_Transition()
+    private void Begin_Transition()
     {
         SoundManager.Instance?.PlaySound(IsOpen ? m_SoundOpenName : m_SoundCloseName);
         if (IsOpen)

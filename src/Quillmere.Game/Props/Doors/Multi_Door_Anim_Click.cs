@@ -11,17 +11,7 @@ public sealed class Multi_Door_Anim_Click : Door_Anim_Click
         timeToCloseDoorMax = Longest(door => door.openCloseAnimString);
     }
 
-    protected override void Play_Anim(bool is_From_Start)
-    {
-        if (!is_From_Start)
-            Begin_Transition();
-        else if (IsOpen)
-            PlayOpenIdleAnim();
-        else
-            PlayCloseIdleAnim();
-    }
-
-    protected override void Anim_Close_Done() => PlayCloseIdleAnim();
+    protected override Washing_Machine_Controller? Washer => null;
 
     protected override void PlayOpenAnim() => Play_All(door => door.closeOpenAnimString, loop: false);
 
