@@ -30,10 +30,15 @@ public sealed class TownTests
     [InlineData(1440)]
     [InlineData(1920)]
     [InlineData(2340)]
-    public void APanReachesBothEndsOfTheMapAndNoFurther(int width)
+    public void EveryScreenSeesTheTownAsWideAndNothingBeyondTheMap(int width)
     {
         using var game = TownPlay.InTown(new() { ScreenWidth = width });
         var map = game.Only<Home_Input>().map_Renderer!.Bounds;
+        var view = Camera.Main!.View;
+        Assert.Equal(2 * 5 * 1920 / 1080f, view.Size.X, 0.01f);
+        Assert.InRange(view.Min.Y, map.Min.Y, view.Max.Y);
+        Assert.InRange(view.Max.Y, view.Min.Y, map.Max.Y);
+
         game.Drag(new(300, 800), new(1300, 800));
         Assert.Equal(map.Min.X, Camera.Main!.View.Min.X, 0.01f);
         game.Drag(new(1300, 800), new(200, 800));
