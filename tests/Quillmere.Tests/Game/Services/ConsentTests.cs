@@ -67,7 +67,7 @@ public class ConsentTests : AdTest
     [InlineData(null)]
     [InlineData("form")]
     [InlineData("start")]
-    [InlineData("banner")]
+    [InlineData("banner off")]
     [InlineData("load app-open")]
     public void No_order_of_events_and_no_broken_call_holds_the_bar(string? broken)
     {

@@ -80,7 +80,7 @@ public sealed class ScriptedServices : IConsent, IRemoteSettings, IAdMediation, 
 
     void IAdMediation.LoadBanner() => Note("load banner");
 
-    void IAdMediation.SetBannerVisible(bool visible) => Note("banner");
+    void IAdMediation.SetBannerVisible(bool visible) => Note(visible ? "banner on" : "banner off");
 
     void IAdMediation.LoadInterstitial() => Note("load interstitial");
 
