@@ -150,8 +150,30 @@ public sealed class TrayTests : CharacterTest
         Assert.False(Tray.Node.IsActive || Global_Canvas.Instance!.m_UI_Game_Play_In_Room.Node.IsActive);
 
         Game.Enter(Type_Scene.Room_Normal_Floor_1);
-        Assert.Equal(["Back", "Open_Tray", "Emotions"], Game.Ui().Select(element => element.Name));
+        Assert.Equal(["Back", "Open_Tray", "Emotions", "Peek"], Game.Ui().Select(element => element.Name));
         OpenTray();
         Assert.NotEmpty(Offered);
+    }
+
+    [Fact]
+    public void The_peek_button_hides_the_room_buttons_until_it_is_pressed_again_in_any_room()
+    {
+        OpenTray();
+        Press("Peek");
+        Assert.Equal(["Close_Tray", "Peek"], Buttons());
+        Press("Close_Tray", 2);
+        Game.TakeSounds();
+        Press("Peek");
+        Assert.Equal(["Button_Click"], Game.TakeSounds());
+        Assert.Equal(["Back", "Emotions", "Open_Tray", "Peek"], Buttons());
+
+        Press("Peek");
+        Game.Enter(Type_Scene.Room_Normal_Floor_2);
+        Assert.Equal(["Peek"], Buttons());
+        Press("Peek");
+        Press("Back", 5);
+        Assert.Equal(Type_Scene.Home.ToString(), Game.State().Scene);
+
+        string[] Buttons() => [.. Game.Ui().Select(element => element.Name).Intersect(["Back", "Open_Tray", "Emotions", "Close_Tray", "Peek"]).Order()];
     }
 }
