@@ -7,8 +7,10 @@ public sealed class ShowHideUIController : Component
 
     private bool isHide;
 
+    /// <summary>Clicks like every other button of the room.</summary>
     public void ShowHideUI()
     {
+        SoundController.Play_Sound_Clicks();
         isHide = !isHide;
         listObj.ForEach(node => node.SetActive(!isHide));
     }

@@ -164,7 +164,7 @@ public sealed class TrayTests : CharacterTest
         Press("Close_Tray", 2);
         Game.TakeSounds();
         Press("Peek");
-        Assert.Equal(["Button_Click"], Game.TakeSounds());
+        Assert.Equal(["Click"], Game.TakeSounds());
         Assert.Equal(["Back", "Emotions", "Open_Tray", "Peek"], Buttons());
 
         Press("Peek");
