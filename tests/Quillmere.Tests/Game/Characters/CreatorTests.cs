@@ -26,6 +26,9 @@ public sealed class CreatorTests
         ];
         using var game = InCreator(new() { ScreenWidth = screenWidth });
         Assert.Equal(panelWidth, game.Creator.m_Rect_Layout_Select.Rect.Width);
+        var (glow, view) = (game.Only<FillScreenBackground>().backgroundSprite.Bounds, Camera.Main!.View);
+        Assert.Equal(view.Min.X, glow.Min.X, 0.001f);
+        Assert.Equal(view.Max.Y, glow.Max.Y, 0.001f);
 
         foreach (var (tab, id, part, picture, color) in choices)
         {
