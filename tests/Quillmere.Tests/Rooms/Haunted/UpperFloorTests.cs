@@ -32,6 +32,7 @@ public sealed class UpperFloorTests() : RoomTest(Type_Scene.Room_Haunted_F2)
     [Fact]
     public void A_tap_on_either_shutter_swings_both_and_the_sill_keeps_its_things()
     {
+        Game.Settle();
         Assert.Equal(["open-idle", "open-idle"], Shutters.Select(shutter => shutter.Animation));
 
         // Open, the left shutter is folded back beyond the frame; the right one follows it a moment later.
@@ -49,6 +50,10 @@ public sealed class UpperFloorTests() : RoomTest(Type_Scene.Room_Haunted_F2)
             Assert.All(Shutters, shutter => Assert.True(IsDrawnOver(The(kind).m_Sprite!, shutter)));
         });
 
+        // The statue still comes off the shut window's sill, for the gallery's puzzle.
+        Game.Carry(The(Room_Haunted_F2_Statue_4), new Vector2(-6, -4.5f));
+        Assert.Equal(Room_Haunted_F2, ContainerOf(The(Room_Haunted_F2_Statue_4)));
+
         Restart();
         Assert.Equal(["close-idle", "close-idle"], Shutters.Select(shutter => shutter.Animation));
         TapWindowAt(new(0.7f, 2.7f));
@@ -56,18 +61,20 @@ public sealed class UpperFloorTests() : RoomTest(Type_Scene.Room_Haunted_F2)
         Game.Wait(0.7f);
         Assert.Equal(["open-idle", "open-idle"], Shutters.Select(shutter => shutter.Animation));
 
-        // The statue still comes off the sill, for the gallery's puzzle, with the shutters open or shut.
+        // Tapped again while they swing shut, they swing open and stay so: the cut closing does not finish later.
         TapWindowAt(new(-1.7f, 2.7f));
-        Game.Wait(1);
-        Game.Carry(The(Room_Haunted_F2_Statue_4), new Vector2(-6, -4.5f));
-        Assert.Equal(Room_Haunted_F2, ContainerOf(The(Room_Haunted_F2_Statue_4)));
+        Assert.Equal(["close", "close"], Shutters.Select(shutter => shutter.Animation));
+        TapWindowAt(new(-1.7f, 2.7f));
+        Game.Wait(0.45f);
+        Assert.Equal(["open", "open"], Shutters.Select(shutter => shutter.Animation));
+        Game.Wait(0.2f);
+        Assert.Equal(["open-idle", "open-idle"], Shutters.Select(shutter => shutter.Animation));
         AssertSurvivesRestart();
     }
 
     /// <summary>Taps the window by pointer at a point measured from its foot, and runs until the tap is taken.</summary>
     private void TapWindowAt(Vector2 fromFoot)
     {
-        Game.Settle();
         Game.LookAt(FootOf(Window).X);
         Game.TakeSounds();
         var before = Window.Get_Status_Object();
