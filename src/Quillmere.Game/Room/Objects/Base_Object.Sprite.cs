@@ -8,8 +8,8 @@ public partial class Base_Object
 
     public SpriteRenderer? m_Sprite;
 
-    /// <summary>A second picture, one order above the sprite.</summary>
-    public Renderer? m_Sprite_In_Sorting_Group;
+    /// <summary>A second picture, or a sorting group of several, one order above the sprite.</summary>
+    public Sortable? m_Sprite_In_Sorting_Group;
 
     /// <summary>A picture in front of all that the object holds.</summary>
     public Renderer? m_Sprite_Top;
