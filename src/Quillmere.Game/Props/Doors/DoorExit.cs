@@ -26,6 +26,9 @@ public sealed class DoorExit : Base_Click
             .Then(() => doorAnimation.Play(isOpening ? openDoorIdleAnim : closeDoorIdleAnim, loop: true));
     }
 
-    public static void ChangeScene() =>
-        Global_Canvas.Instance?.Change_Scene_From_House_To_Home(() => HandleAnalytics.Instance?.LogBackToHome());
+    public static void ChangeScene()
+    {
+        if (House_Controller.Instance?.Begin_Leaving() != false)
+            Global_Canvas.Instance?.Change_Scene_From_House_To_Home(() => HandleAnalytics.Instance?.LogBackToHome());
+    }
 }

@@ -42,7 +42,7 @@ public sealed class UI_Game_Play_In_Room : Base_UI
     public void _Btn_Back_On_Click()
     {
         SoundManager.Instance?.PlaySound("Button_Click");
-        if (!Utils.Check_Scene_Has_Data(m_Type_Scene))
+        if (!Utils.Check_Scene_Has_Data(m_Type_Scene) || !Begin_Leaving())
             return;
 
         // The tray's characters would be drawn over the rating dialog.
@@ -59,6 +59,8 @@ public sealed class UI_Game_Play_In_Room : Base_UI
     public void _Btn_Goto_Room_Makeup()
     {
         SoundController.Play_Sound_Clicks();
+        if (!Begin_Leaving())
+            return;
         Ads_Controller.Show_Intertital(isInGame: false, isWin: true, () =>
         {
             Shared.m_UI_Loading.Open_UI();
@@ -69,6 +71,8 @@ public sealed class UI_Game_Play_In_Room : Base_UI
             HandleAnalytics.Instance?.LogClickCreateNewCharacter();
         });
     }
+
+    private static bool Begin_Leaving() => House_Controller.Instance?.Begin_Leaving() ?? true;
 
     public void _Btn_Character_On_Click()
     {

@@ -29,8 +29,17 @@ public sealed partial class House_Controller
     /// <summary>Where one arrives from the haunted house's backyard or basement instead.</summary>
     public Node? m_Pos_Spawn_Character_In_Door_Right;
 
-    /// <summary>A floor change has begun, and nothing calls it off.</summary>
+    /// <summary>The player has begun to leave, by a door, the elevator or a button, and nothing calls it off.</summary>
     public bool IsLeaving { get; private set; }
+
+    /// <summary>Claims the one way out of this visit; false when another has it, as two scene changes at once strand the overlay.</summary>
+    public bool Begin_Leaving()
+    {
+        if (IsLeaving)
+            return false;
+        IsLeaving = true;
+        return true;
+    }
 
     /// <summary>Goes through the door with that key.</summary>
     public void On_Item_Change_Scene_Click(Model_Key_Object? door)

@@ -29,6 +29,24 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
         AssertSurvivesRestart();
     }
 
+    /// <summary>The ride leaves 2.5 s after the tap. Around then the two ways out met, and the overlay waited for ever.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(147)]
+    [InlineData(151)]
+    [InlineData(154)]
+    [InlineData(155)]
+    public void Leaving_for_the_town_as_the_elevator_rides_goes_one_way_only(int frames)
+    {
+        var button = Game.PointAt(FootOf(The(Room_Haunted_F1_Elevator)) + new Vector2(2.46f, 2.45f));
+        Game.Tap(button);
+        Game.Step(frames);
+        Game.Tap("Back");
+        Game.WaitUntil(() => Game.IsReady);
+        Assert.Equal(Type_Scene.Home.ToString(), Game.State().Scene);
+        Game.Settle();
+    }
+
     [Fact]
     public void The_elevator_rides_once_and_a_tap_carries_nobody()
     {
