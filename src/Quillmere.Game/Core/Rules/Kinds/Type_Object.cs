@@ -450,7 +450,8 @@ public enum Type_Object
     Room_Haunted_F1_Balloon_2 = 11136,
     Room_Haunted_F1_Balloon_3 = 11137,
     Room_Haunted_F1_Skull_Model = 11138,
-    Room_Haunted_F1_Total = 11139,
+    Room_Haunted_F1_Radio = 11139,
+    Room_Haunted_F1_Total = 11140,
 
     // Haunted house, backyard
     Room_Haunted_Backyard_F1 = 12000,
