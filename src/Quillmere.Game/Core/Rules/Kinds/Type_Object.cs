@@ -146,7 +146,8 @@ public enum Type_Object
     Room_Normal_F1_TV_Door_Closet = 134,
     Room_Normal_F1_Living_Room_Window = 135,
     Room_Normal_F1_Decor_Mail = 136,
-    Room_Normal_F1_Total = 137,
+    Room_Normal_F1_Wind_Up_Mouse = 137,
+    Room_Normal_F1_Total = 138,
 
     // Normal house, floor 2
     Room_Normal_F2 = 200,
