@@ -53,7 +53,7 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
         void AssertPlaying(bool playing)
         {
             Assert.Equal(playing, Horn(Room_Haunted_F1_Old_Music_Player) is { IsPlaying: true, Clip.Name: "Haunted BGM" });
-            Assert.Equal(playing, Horn(Room_Haunted_F1_Radio) is { IsPlaying: true, Clip.Name: "Music_Radio" });
+            Assert.Equal(playing, Horn(Room_Haunted_F1_Radio) is { IsPlaying: true, Clip.Name: "Haunted Radio" });
         }
 
         AssertPlaying(false);
