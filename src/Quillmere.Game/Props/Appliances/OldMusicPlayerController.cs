@@ -22,6 +22,13 @@ public sealed class OldMusicPlayerController : Base_Click
         m_Music_Player_Manager?.On_Item_Click(Node.Id);
     }
 
+    /// <summary>Also joins the manager of the room that links its key, as a placed thing is made after the room.</summary>
+    public override void Set_Data(Model_Key_Object key, Status_Object status)
+    {
+        base.Set_Data(key, status);
+        m_Music_Player_Manager ??= Music_Player_Manager.Link(this);
+    }
+
     /// <summary>Switches this player alone.</summary>
     public void Update_State() => base.On_Item_Click();
 
@@ -58,9 +65,21 @@ public sealed class Music_Player_Manager : Component
 {
     public OldMusicPlayerController[] m_All_Music_Players = [];
 
+    /// <summary>The players that join it when they load, by key.</summary>
+    public Model_Key_Object[] m_All_Key_Music_Players = [];
+
     public void On_Item_Click(int id)
     {
         foreach (var player in m_All_Music_Players.Where(player => player.Exists() && player.Node.Id != id))
             player.Update_State();
+    }
+
+    /// <summary>Adds the player to the manager in the room that links its key, and gives that manager, or none.</summary>
+    public static Music_Player_Manager? Link(OldMusicPlayerController player)
+    {
+        var manager = player.Engine.Stage.FindAll<Music_Player_Manager>()
+            .FirstOrDefault(manager => manager.m_All_Key_Music_Players.Contains(player.m_Model_Key_Object));
+        manager?.m_All_Music_Players = [.. manager.m_All_Music_Players.Where(other => other.Exists() && other != player), player];
+        return manager;
     }
 }

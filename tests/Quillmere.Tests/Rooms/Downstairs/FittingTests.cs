@@ -73,6 +73,31 @@ public sealed class FittingTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
         Game.Carry(Toy, new Vector2(-26, -4.8f));
     }
 
+    [Theory]
+    [InlineData(0f, 0.08f, true)]
+    [InlineData(0.6f, 0.5f, true)]
+    [InlineData(0f, 0.95f, true)]
+    [InlineData(0.85f, 0.3f, false)]
+    public void A_toy_let_go_on_the_front_of_the_box_goes_into_it(float x, float y, bool goesIn)
+    {
+        bool Open() => The(Room_Normal_F1_Box).Node.Find("Mouth")!.IsActive;
+        Assert.False(Open());
+        Game.Down(Game.PointAt(new Vector2(-1.5f, -5.3f)));
+        Assert.True(Open());
+        Game.Up();
+        Assert.False(Open());
+
+        Game.PickUp(Toy);
+        Assert.True(Open());
+        Game.CarryTo(FootOf(The(Room_Normal_F1_Box)) + new Vector2(x, y));
+        Game.Up();
+        Game.Settle();
+        Assert.False(Open());
+        Assert.Equal(goesIn ? Room_Normal_F1_Box : Room_Normal_F1, ContainerOf(Toy));
+        AssertSurvivesRestart();
+        Assert.Equal(goesIn ? Room_Normal_F1_Box : Room_Normal_F1, ContainerOf(Toy));
+    }
+
     [Fact]
     public void The_window_slides_up_at_a_tap_and_down_by_hand()
     {

@@ -65,15 +65,28 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
     }
 
     [Fact]
-    public void The_music_player_plays_on_after_a_restart_until_it_is_tapped_again()
+    public void The_gramophone_and_the_radio_switch_together_and_play_on_after_a_restart()
     {
-        SoundSource Horn() => The(Room_Haunted_F1_Old_Music_Player).Get<SoundSource>()!;
-        Assert.False(Horn().IsPlaying);
+        SoundSource Horn(Type_Object player) => The(player).Get<SoundSource>()!;
+        void AssertPlaying(bool playing)
+        {
+            Assert.Equal(playing, Horn(Room_Haunted_F1_Old_Music_Player) is { IsPlaying: true, Clip.Name: "Haunted BGM" });
+            Assert.Equal(playing, Horn(Room_Haunted_F1_Radio) is { IsPlaying: true, Clip.Name: "Haunted Radio" });
+        }
+
+        AssertPlaying(false);
         Game.Tap(The(Room_Haunted_F1_Old_Music_Player));
+        AssertPlaying(true);
         Restart();
-        Assert.True(Horn() is { IsPlaying: true, Clip.Name: "Haunted BGM" });
-        Game.Tap(The(Room_Haunted_F1_Old_Music_Player));
-        Assert.False(Horn().IsPlaying);
+        AssertPlaying(true);
+
+        Game.Tap(The(Room_Haunted_F1_Radio));
+        AssertPlaying(false);
+        Assert.All([Room_Haunted_F1_Old_Music_Player, Room_Haunted_F1_Radio], player => Assert.Equal(Status_Object.Off, The(player).Get_Status_Object()));
+        Restart();
+        AssertPlaying(false);
+        Game.Tap(The(Room_Haunted_F1_Radio));
+        AssertPlaying(true);
     }
 
     [Fact]

@@ -123,6 +123,36 @@ public sealed class FoodCourtTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
         AssertSurvivesRestart();
     }
 
+    [Fact]
+    public void The_cake_case_is_lit_while_it_holds_something()
+    {
+        Base_Object CakeCase() => The(Room_Mall_F1_Kitchen_Rack, 2);
+        bool Lit() => CakeCase().m_Sprite!.Node.Find("Light")!.IsActive;
+        var cakes = CakeCase().ChildObjects.ToList();
+        Assert.Equal(6, cakes.Count);
+        Assert.True(Lit());
+
+        Game.LookAt(FootOf(CakeCase()).X);
+        Game.Tap(The(Room_Mall_F1_Door_Glass_Food));
+        foreach (var (cake, i) in cakes.Select((cake, i) => (cake, i)))
+        {
+            Assert.True(Lit());
+            Game.Carry(cake, new Vector2(19.5f + i, -5));
+        }
+        Game.Tap(The(Room_Mall_F1_Door_Glass_Food));
+        Game.Wait(0.3f);
+        Assert.False(Lit());
+        AssertSurvivesRestart();
+        Assert.False(Lit());
+
+        Game.Tap(The(Room_Mall_F1_Door_Glass_Food));
+        Game.Carry(The(Room_Mall_F1_Decor_Bell), CakeCase());
+        Game.Wait(0.3f);
+        Assert.True(Lit());
+        AssertSurvivesRestart();
+        Assert.True(Lit());
+    }
+
     private List<Base_Object> All(Type_Object kind) => Game.Objects.FindAll(item => item.Get_Curr_Type_Object() == kind);
 
     private void Order(int dish)

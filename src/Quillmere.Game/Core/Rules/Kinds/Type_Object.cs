@@ -146,7 +146,8 @@ public enum Type_Object
     Room_Normal_F1_TV_Door_Closet = 134,
     Room_Normal_F1_Living_Room_Window = 135,
     Room_Normal_F1_Decor_Mail = 136,
-    Room_Normal_F1_Total = 137,
+    Room_Normal_F1_Wind_Up_Mouse = 137,
+    Room_Normal_F1_Total = 138,
 
     // Normal house, floor 2
     Room_Normal_F2 = 200,
@@ -450,7 +451,8 @@ public enum Type_Object
     Room_Haunted_F1_Balloon_2 = 11136,
     Room_Haunted_F1_Balloon_3 = 11137,
     Room_Haunted_F1_Skull_Model = 11138,
-    Room_Haunted_F1_Total = 11139,
+    Room_Haunted_F1_Radio = 11139,
+    Room_Haunted_F1_Total = 11140,
 
     // Haunted house, backyard
     Room_Haunted_Backyard_F1 = 12000,
