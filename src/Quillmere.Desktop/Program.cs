@@ -1,5 +1,6 @@
 using Quillmere.Game.Core;
 using Quillmere.Platform.Content;
+using Quillmere.Platform.Drawing;
 using Quillmere.Platform.Storage;
 
 namespace Quillmere.Desktop;
@@ -30,9 +31,11 @@ internal static class Program
 
     private static int Play(LaunchOptions options)
     {
+        // While the content is indexed and the window opens, rather than while the first frame waits.
+        _ = Task.Run(Picture.ReadyTheReader);
         var content = Task.Run(() =>
         {
-            var indexed = GameContent.Load(options.ContentFolder);
+            var indexed = GameContent.Load(options.ContentFolder, readAhead: true);
             if (indexed.HasTemplate(options.Scene))
                 PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes);
             return indexed;

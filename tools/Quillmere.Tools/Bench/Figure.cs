@@ -5,7 +5,8 @@ namespace Quillmere.Tools.Bench;
 /// <summary>One measurement, and the most that it may be.</summary>
 internal sealed record Figure(string Name, double Value, double? Limit = null)
 {
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
+    /// <summary>Long enough for the code that is timed to be compiled in full.</summary>
+    public static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
 
     public double Value { get; } = Math.Round(Value, 3);
 

@@ -123,21 +123,26 @@ internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, W
         game.Step(2);
         var offset = drawnAt - game.Engine.Pointer.Position;
 
+        // The game ships compiled ahead of time, and this program does not: it circles, as it will when timed, until its own code has
+        // been compiled in full.
+        var circled = 0;
+        for (var start = Stopwatch.GetTimestamp(); circled < WarmUpFrames || Stopwatch.GetElapsedTime(start) < Figure.WarmUp; circled++)
+        {
+            game.Move(Around(middle, circled));
+            painter.Paint();
+            painter.Present();
+        }
+
         var (updates, frames, bares, distances) = (new List<double>(), new List<double>(), new List<double>(), new List<double>());
-        for (var round = -WarmUpFrames; round < Rounds; round++)
+        for (var round = 0; round < Rounds; round++)
         {
             long start = Stopwatch.GetTimestamp();
-            game.Move(Around(middle, round + WarmUpFrames));
+            game.Move(Around(middle, circled + round));
             var update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var distance = Vector2.Distance(drawnAt - offset, game.Engine.Pointer.Position);
-            if (round >= -1)
-            {
-                painter.Paint();
-                painter.Present();
-            }
+            painter.Paint();
+            painter.Present();
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (round < 0)
-                continue;
             start = Stopwatch.GetTimestamp();
             BareFrame();
             var bare = Stopwatch.GetElapsedTime(start).TotalMilliseconds;

@@ -6,8 +6,8 @@ using static SDL.SDL3;
 namespace Quillmere.Tools.Bench;
 
 /// <summary>
-/// From starting the real game's process to its first frame with a picture in it, against a process of this program that only opens a
-/// window and presents one frame. Both draw wherever the rest of the bench does, and they take turns.
+/// From starting the game, published as the README says, to its first frame with a picture in it, against a process of this program
+/// that only opens a window and presents one frame. Both draw wherever the rest of the bench does, and they take turns.
 /// </summary>
 internal static unsafe class StartupBench
 {
@@ -16,8 +16,7 @@ internal static unsafe class StartupBench
 
     public static Figure[] Run() => ScratchFolder.With(folder =>
     {
-        var game = Path.Combine(Checkout.Root, "src", "Quillmere.Desktop",
-            Path.GetRelativePath(Path.Combine(Checkout.Root, "tools", "Quillmere.Tools"), AppContext.BaseDirectory), "Quillmere.Desktop");
+        var game = Publish(Path.Combine(folder, "game"));
         double[] gameTimes = new double[Rounds], bareTimes = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
@@ -48,6 +47,20 @@ internal static unsafe class StartupBench
             SDL_Quit();
         });
         return command;
+    }
+
+    /// <summary>The shipped copy, which is compiled ahead of time as a build is not.</summary>
+    private static string Publish(string folder)
+    {
+        var project = Path.Combine(Checkout.Root, "src", "Quillmere.Desktop");
+        var start = new ProcessStartInfo("dotnet", ["publish", "-v", "q", "-c", "Release", "--use-current-runtime", "--no-self-contained", project, "-o", folder])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var publish = Process.Start(start)!;
+        var output = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0 ? Path.Combine(folder, "Quillmere.Desktop") : throw new InvalidOperationException($"Publishing the game failed:\n{output}");
     }
 
     /// <summary>Milliseconds from starting the program until it says that it has shown a picture.</summary>

@@ -25,12 +25,15 @@ public sealed partial class GameDriver : IDisposable
     /// <inheritdoc cref="DriverOptions.ToleratesFaults"/>
     public bool ToleratesFaults { get; set; }
 
+    /// <summary>The seconds that each frame passes on the game's clock. Absent, a frame's worth, so that a run replays.</summary>
+    public Func<float>? FrameSeconds { get; set; }
+
     public void Step(int frames = 1)
     {
         ObjectDisposedException.ThrowIf(!IsRunning, this);
         for (var frame = 0; frame < frames; frame++)
         {
-            Engine.Step();
+            Engine.Step(FrameSeconds?.Invoke() ?? Clock.FrameSeconds);
             FailOnFaults();
         }
     }

@@ -3,14 +3,24 @@ namespace Quillmere.Game.Core;
 public static class GameContent
 {
     /// <summary>Indexes a content folder. What it holds is read when first used, and any number of runs may share the result.</summary>
-    public static ContentSet Load(string root)
+    /// <param name="root">The content folder.</param>
+    /// <param name="readAhead">
+    /// Whether to start reading, on spare cores, what the first scene asks for all at once: the sound and text libraries, every room's
+    /// default rows and the tables made of them. That scene would otherwise read them one after another while the player waits.
+    /// </param>
+    public static ContentSet Load(string root, bool readAhead = false)
     {
         var content = new ContentSet(root, typeof(GameContent).Assembly);
         var pictures = content.AddLibrary<Picture, PictureLibrary>(new(root));
         content.AddLibrary<SkeletonData, SkeletonLibrary>(new(root, pictures));
         content.AddLibrary<SoundClip, SoundLibrary>(new(root));
         content.AddLibrary<Phrase, TextLibrary>(new(root));
-        World.AddTo(content);
+        var world = World.AddTo(content);
+        if (readAhead)
+        {
+            // Naming what a library holds indexes it.
+            _ = Task.Run(() => Parallel.Invoke(world.DeriveAhead, () => _ = content.NamesOf<SoundClip>(), () => _ = content.NamesOf<Phrase>()));
+        }
         return content;
     }
 }

@@ -18,6 +18,9 @@ public sealed class Data_Config_Object_Default
     /// <summary>Further objects of the scene that report as loaded but have no row.</summary>
     public int m_Sum_Object_In_Scene;
 
+    /// <summary>How long an unforced write of every row waits between its batches, all told.</summary>
+    public float Get_Seconds_Between_Batches() => (m_All_Data_Default.Count - 1) / RowsPerBatch * SecondsBetweenBatches;
+
     /// <summary>How many objects the room waits for when it loads.</summary>
     public int Get_All_Object_In_House() => m_All_Data_Default.Count + m_Sum_Object_In_Scene;
 

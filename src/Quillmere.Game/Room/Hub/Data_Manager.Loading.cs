@@ -3,8 +3,10 @@ namespace Quillmere.Game.Room;
 // The room opens when all the objects that it expects have reported, or after a few seconds when some have been carried off.
 public sealed partial class Data_Manager
 {
+    /// <summary>How long the full bar is shown before the room opens.</summary>
+    public const float FullBarSeconds = 0.25f;
+
     private const float LongestLoadSeconds = 3f;
-    private const float FullBarSeconds = 0.25f;
 
     public Bool_Global_Variable? m_Live_Data_Load_Data_Done;
 

@@ -10,6 +10,9 @@ public sealed class World
 
     private readonly HashSet<Model_Key_Object> taken = [];
 
+    /// <summary>The tables that every run shares, each derived when it is first asked for.</summary>
+    private readonly List<Lazy<object>> shared = [];
+
     private World(ContentSet content)
     {
         Kinds = new(content);
@@ -23,7 +26,8 @@ public sealed class World
     /// <summary>The world of the current run's content.</summary>
     public static World Current => Engine.Current.Content.Get<World>("world");
 
-    public static void AddTo(ContentSet content)
+    /// <summary>Gives the content the world's scenes and tables, and answers the world.</summary>
+    public static World AddTo(ContentSet content)
     {
         var world = new World(content);
         foreach (var room in world.Rooms)
@@ -45,12 +49,24 @@ public sealed class World
             m_All_Data_Default_Config =
                 [.. Enumerable.Range(0, (int)Type_House.Total).Select(floor => world.Rooms.FirstOrDefault(room => (int)room.Floor == floor)?.DeriveDefaults())],
         });
+        return world;
 
         void Share(string name, Func<object> derive)
         {
             var once = new Lazy<object>(derive);
+            world.shared.Add(once);
             content.AddAsset(name, () => once.Value);
         }
+    }
+
+    /// <summary>
+    /// Derives, on all cores, each room's default rows and the shared tables. A fault is kept by what failed to derive, and thrown to
+    /// whoever asks for it next, as if nothing had been derived ahead.
+    /// </summary>
+    public void DeriveAhead()
+    {
+        Action[] derivations = [.. Rooms.Select(room => (Action)(() => room.DeriveDefaults())), .. shared.Select(once => (Action)(() => _ = once.Value))];
+        Parallel.ForEach(derivations, derive => ContentException.From(derive));
     }
 
     /// <summary>Reads a key. One that is written again without a copy number gets the next that is free.</summary>

@@ -39,6 +39,12 @@ public sealed class Picture : Artwork
     public static void Prepare(IEnumerable<Picture> pictures) =>
         Parallel.ForEach(pictures.Where(picture => !picture.silhouette.IsValueCreated).Distinct(), picture => picture.Check());
 
+    /// <summary>
+    /// Sets up the reader of sheets, which is slow to set up the first time. At start-up, on a spare core, that is done while
+    /// the window opens, and not while the first picture waits.
+    /// </summary>
+    public static void ReadyTheReader() => Sheet.ReadyTheReader();
+
     /// <summary>The marks of one name, in the order they are written.</summary>
     public IReadOnlyList<Mark> Marks(string name) => Array.FindAll(marks.Value, mark => mark.Name == name);
 

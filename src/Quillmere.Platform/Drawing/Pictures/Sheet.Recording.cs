@@ -35,6 +35,13 @@ internal sealed partial class Sheet
         return recording.CullRect.IsEmpty ? throw Error(picture, $"'{name}' draws nothing") : recording;
     }
 
+    /// <summary>Reads a tiny picture with a style rule, which sets up all that the reader sets up at its first use.</summary>
+    public static void ReadyTheReader()
+    {
+        using var svg = new SKSvg();
+        using var drawn = svg.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><style>.a{fill:#fff}</style><rect class="a" width="1" height="1"/></svg>""");
+    }
+
     /// <summary>A document of the picture alone, with the shapes and style rules it uses and without marks.</summary>
     private XElement Isolate(XElement picture)
     {
