@@ -48,11 +48,18 @@ internal sealed class Ledger
     private static bool MayBeUsedUp(Model_Key_Object key) =>
         Utils.Check_Is_Saved_Per_House(key) || Utils.Check_Is_Hanging(key) || World.Current.Kinds.Is_Sliced(key.m_Type_Object);
 
+    /// <summary>Everybody who may be in a house: the player's own characters are as many as the carousel has slots, not as the cast.</summary>
     private static IEnumerable<Model_Key_Object> Characters()
     {
         var cast = Engine.Current.Content.Get<Data_Skin_Character_Manager>("cast-looks");
+        int CountOf(Type_Character kind) => kind switch
+        {
+            Type_Character.User => (int)Type_Skin_Player.Total,
+            Type_Character.NPC => cast.Get_Count_Character_NPC(),
+            _ => cast.Get_Count_Character_Default(),
+        };
         return Enum.GetValues<Type_Character>().Where(kind => kind is >= Type_Character.User and <= Type_Character.NPC).SelectMany(kind =>
-            Enumerable.Range(0, cast.Get_Count_Character_Default()).Select(skin => Utils.Get_Key_Character(kind, (Type_Skin_Player)skin)));
+            Enumerable.Range(0, CountOf(kind)).Select(skin => Utils.Get_Key_Character(kind, (Type_Skin_Player)skin)));
     }
 
     /// <summary>For each key that can be reached from the tops, the containers and characters that hold it.</summary>

@@ -80,6 +80,39 @@ public sealed class TrayTests : CharacterTest
         AssertSurvivesRestart();
     }
 
+    /// <summary>The player may make more characters than there are built-in ones, and a late one keeps what it holds in the tray too.</summary>
+    [Fact]
+    public void An_own_character_beyond_the_cast_takes_what_it_holds_into_the_tray_and_out()
+    {
+        const int slot = 20;
+        var key = Utils.Get_Key_Character(Type_Character.User, (Type_Skin_Player)slot);
+        DataSaved_Skin_Character.Set_Max_Slot_Character_Unlocked(slot + 1);
+        DataSaved_Skin_Character.Set_Skin_Player_In_Slot(slot, (Type_Skin_Player)slot);
+        Tile_Character Late() => Game.Find(key).m_Tile_Character!;
+        Game.LookAt(Hall.X);
+        OpenTray();
+        Press("Tab_5");
+        Put(Offered.Single(character => character.m_Model_Key_Object == key).m_Base_Object, Hall);
+        Press("Close_Tray", 1.5f);
+        var book = Conjure(Type_Object.Room_Normal_F1_Book_1);
+        Give(book, Late().m_Pos_Hand_Left);
+        Assert.Equal([book], Late().HeldObjects);
+
+        OpenTray();
+        Put(Late().m_Base_Object, new(Hall.X, -9.5f));
+        Press("Close_Tray", 1.5f);
+        Game.Settle();
+
+        Restart();
+        Game.LookAt(Hall.X);
+        OpenTray();
+        Press("Tab_5");
+        var late = Offered.Single(character => character.m_Model_Key_Object == key);
+        Assert.Equal(Type_Object.Room_Normal_F1_Book_1, late.Held_In(Type_Hand.Left)?.Get_Curr_Type_Object());
+        Put(late.m_Base_Object, Hall);
+        Assert.Equal(book.m_Model_Key_Object, Late().Held_In(Type_Hand.Left)?.m_Model_Key_Object);
+    }
+
     [Fact]
     public void Without_own_characters_the_strip_highlights_the_tab_that_is_shown()
     {
