@@ -90,10 +90,24 @@ public sealed partial class Base_Drag_And_Drop
         Log.Trace($"======> Set_Auto_Drop_Object : From {item.Get_Curr_Type_Object()} | To : {target.Get_Curr_Type_Object()}");
 
         Keep_Listed(item);
-        if (target.Would_Catch(item))
-            item.Set_Auto_Drop_Object(target.Get_ID_Collider_Auto_Drop());
-        else
+        if (!target.Would_Catch(item))
             Re_Drop(item, target.Id);
+        else if (target.Is_Catch_Out_Of_Room())
+            Stop_At_Bottom_Edge(item, target);
+        else
+            item.Set_Auto_Drop_Object(target.Get_ID_Collider_Auto_Drop());
+    }
+
+    /// <summary>Slides the object down to just inside the room's bottom edge, before the foot of the thing it was let go against where there is room, and leaves it there.</summary>
+    private void Stop_At_Bottom_Edge(Base_Object item, Base_Object front)
+    {
+        const float MostInside = 0.01f, LeastInside = 0.001f;
+        float edge = Hub.Get_Min_Y_Room();
+        float foot = edge + Math.Clamp((front.Get_Pos_Y_Anchor() - edge) / 2, LeastInside, MostInside);
+        var floor = Floor_Under(item);
+        var root = item.Root.Position;
+        item.m_Tile_Character?.Set_Is_Dragging(false);
+        item.Auto_Move_Object(root with { Y = root.Y + foot - item.Get_Pos_Y_Anchor() }, floor, m_Parent_Start_Move ?? floor, false);
     }
 
     /// <summary>Hops the object into the target's slot, or the character onto its seat.</summary>

@@ -62,12 +62,18 @@ public class Collider_Object_Can_Move : Component
     {
     }
 
+    /// <summary>The height at which a fall into the area stands, unless it began lower.</summary>
+    public static float Standing_Height(Rect area)
+    {
+        const float Inset = 0.3f;
+        return area.Max.Y - Math.Min(Inset, area.Height / 2);
+    }
+
     /// <summary>A fast fall overshoots and a wide thing touches early, so the foot is set a little way inside the area.</summary>
     private void Stand_On(Collider area)
     {
-        const float Inset = 0.3f;
         var foot = m_Base_Object.Get_Pos_Foot().XY();
-        float y = Math.Min(area.Bounds.Max.Y - Math.Min(Inset, area.Bounds.Height / 2), startY);
+        float y = Math.Min(Standing_Height(area.Bounds), startY);
         if (area.Contains(foot with { Y = y }))
             m_Base_Object.Root.Position += new Vector3(0, y - foot.Y, 0);
     }

@@ -53,6 +53,13 @@ public partial class Base_Object
         m_Collider_Holder_Auto_Drop?.Get<Collider>() is { IsRunning: true, Bounds: var holder }
         && falling.Get_Pos_Y_Anchor() > holder.Max.Y && falling.Get_Max_X() > holder.Min.X && falling.Get_Min_X() < holder.Max.X;
 
+    /// <summary>
+    /// Whether what falls into its auto-drop holder would stand below the room's bottom edge, as when it stands at the edge
+    /// and the open tray raises the edge. Such a fall is sent back into the room, above its foot and against its front, and so down again.
+    /// </summary>
+    public bool Is_Catch_Out_Of_Room() => m_Collider_Holder_Auto_Drop?.Get<Collider>() is { IsRunning: true, Bounds: var holder }
+        && Collider_Object_Can_Move.Standing_Height(holder) < Hub.Get_Min_Y_Room();
+
     /// <summary>Lets it fall into the auto-drop holder with that instance id.</summary>
     public void Set_Auto_Drop_Object(int id_Drop)
     {

@@ -25,6 +25,30 @@ public sealed class UpperFloorTests() : RoomTest(Type_Scene.Room_Haunted_F2)
         AssertSurvivesRestart();
     }
 
+    [Theory]
+    [InlineData(0.005f)]
+    [InlineData(0.2f)]
+    public void What_slides_down_a_chair_at_the_bottom_edge_comes_to_rest_while_the_tray_is_open(float aboveEdge)
+    {
+        // Open, the tray raises the room's bottom edge, and the catch under the front of a chair that stands at it lies outside the room.
+        var (chair, book) = (The(Room_Haunted_F2_Hall_Way_Chair_1), The(Room_Haunted_F2_Decor_Book_12));
+        Game.Tap("Open_Tray");
+        Game.Wait(4);
+        float bottom = Data_Manager.Instance!.Get_Min_Y_Room();
+        Game.Tap("Close_Tray");
+        Game.Wait(1.5f);
+        Game.Carry(chair, new Vector2(2.1f, bottom + aboveEdge));
+        AssertNear(new(2.1f, bottom + aboveEdge), FootOf(chair));
+
+        Game.Tap("Open_Tray");
+        Game.Wait(4);
+        Game.Carry(book, FootOf(chair) + new Vector2(0, 0.8f));
+        Assert.Equal(Room_Haunted_F2, ContainerOf(book));
+        Assert.InRange(FootOf(book).Y, bottom, FootOf(chair).Y);
+        Assert.True(IsDrawnOver(book, chair));
+        AssertSurvivesRestart();
+    }
+
     private Base_Object Window => The(Room_Hauntedl_F2_Bed_Room_Window);
 
     private Figure[] Shutters => [.. Window.Get<Multi_Door_Anim_Click>()!.doorDatas.Select(shutter => shutter.doorAnim)];
