@@ -7,7 +7,6 @@ internal sealed unsafe class GameLoop : IDisposable
 {
     private readonly Window window;
     private readonly Engine engine;
-    private readonly WindowPainter painter;
     private readonly SoundOut sound;
     private readonly InputEvents input;
     private readonly FramePacer pacer = new();
@@ -18,13 +17,15 @@ internal sealed unsafe class GameLoop : IDisposable
     public GameLoop(Window window, Engine engine)
     {
         (this.window, this.engine) = (window, engine);
-        painter = new(window);
+        Painter = new(window);
         sound = new(engine.Mixer);
         input = new(window, engine.Pointer);
         var sorter = new DrawSorter(engine);
-        engine.Drawing += () => painter.Compose(sorter);
+        engine.Drawing += () => Painter.Compose(sorter);
         SDL_SetRenderVSync(window.Renderer, 1);
     }
+
+    public WindowPainter Painter { get; }
 
     /// <summary>Whether a presented frame has had anything in it.</summary>
     public bool HasShownPicture { get; private set; }
@@ -40,9 +41,9 @@ internal sealed unsafe class GameLoop : IDisposable
             return false;
 
         engine.Step(seconds);
-        painter.Paint();
-        painter.Present();
-        HasShownPicture |= painter.List.Batches.Length > 0;
+        Painter.Paint();
+        Painter.Present();
+        HasShownPicture |= Painter.List.Batches.Length > 0;
         input.WantText(engine.Interface.Focus is not null);
         if (window.IsMinimised)
             IdleWhileMinimised();
@@ -54,7 +55,7 @@ internal sealed unsafe class GameLoop : IDisposable
         Array.ForEach(signals, signal => signal.Dispose());
         echoes?.Dispose();
         sound.Dispose();
-        painter.Dispose();
+        Painter.Dispose();
     }
 
     /// <summary>Ctrl+C, or the system shutting down, closes the game as the window's own button does.</summary>
@@ -68,7 +69,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         isClosing |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
         if (next.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
-            painter.Dispose();
+            Painter.Dispose();
         input.Handle(next);
     }
 
