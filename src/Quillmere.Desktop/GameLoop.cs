@@ -7,25 +7,26 @@ internal sealed unsafe class GameLoop : IDisposable
 {
     private readonly Window window;
     private readonly Engine engine;
+    private readonly WindowPainter painter;
     private readonly SoundOut sound;
     private readonly InputEvents input;
     private readonly FramePacer pacer = new();
     private readonly X11ClickEchoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     private readonly PosixSignalRegistration[] signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+    private readonly Task<Picture[]>? keptReady;
     private bool isClosing;
 
-    public GameLoop(Window window, Engine engine)
+    /// <param name="keptReady">Pictures to keep made from the first picture on, which making them must not delay.</param>
+    public GameLoop(Window window, Engine engine, Task<Picture[]>? keptReady = null)
     {
-        (this.window, this.engine) = (window, engine);
-        Painter = new(window);
+        (this.window, this.engine, this.keptReady) = (window, engine, keptReady);
+        painter = new(window);
         sound = new(engine.Mixer);
         input = new(window, engine.Pointer);
         var sorter = new DrawSorter(engine);
-        engine.Drawing += () => Painter.Compose(sorter);
+        engine.Drawing += () => painter.Compose(sorter);
         SDL_SetRenderVSync(window.Renderer, 1);
     }
-
-    public WindowPainter Painter { get; }
 
     /// <summary>Whether a presented frame has had anything in it.</summary>
     public bool HasShownPicture { get; private set; }
@@ -41,9 +42,13 @@ internal sealed unsafe class GameLoop : IDisposable
             return false;
 
         engine.Step(seconds);
-        Painter.Paint();
-        Painter.Present();
-        HasShownPicture |= Painter.List.Batches.Length > 0;
+        painter.Paint();
+        painter.Present();
+        if (!HasShownPicture && painter.List.Batches.Length > 0)
+        {
+            HasShownPicture = true;
+            keptReady?.KeepReadyOn(painter);
+        }
         input.WantText(engine.Interface.Focus is not null);
         if (window.IsMinimised)
             IdleWhileMinimised();
@@ -55,7 +60,7 @@ internal sealed unsafe class GameLoop : IDisposable
         Array.ForEach(signals, signal => signal.Dispose());
         echoes?.Dispose();
         sound.Dispose();
-        Painter.Dispose();
+        painter.Dispose();
     }
 
     /// <summary>Ctrl+C, or the system shutting down, closes the game as the window's own button does.</summary>
@@ -69,7 +74,7 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         isClosing |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
         if (next.Type == SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET)
-            Painter.Dispose();
+            painter.Dispose();
         input.Handle(next);
     }
 

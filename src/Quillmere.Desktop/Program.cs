@@ -65,8 +65,7 @@ internal static class Program
             LogOutput = Console.Error,
             Tracing = options.Tracing,
         });
-        using var loop = new GameLoop(window, engine);
-        uncovered?.KeepReadyOn(loop.Painter);
+        using var loop = new GameLoop(window, engine, uncovered);
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
         while (isOpen && !(options.ToFirstPicture && loop.HasShownPicture))
