@@ -13,11 +13,13 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly FramePacer pacer = new();
     private readonly X11ClickEchoes? echoes = OperatingSystem.IsLinux() ? new() : null;
     private readonly PosixSignalRegistration[] signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
+    private readonly Task<Picture[]>? keptReady;
     private bool isClosing;
 
-    public GameLoop(Window window, Engine engine)
+    /// <param name="keptReady">Pictures to keep made from the first picture on, which making them must not delay.</param>
+    public GameLoop(Window window, Engine engine, Task<Picture[]>? keptReady = null)
     {
-        (this.window, this.engine) = (window, engine);
+        (this.window, this.engine, this.keptReady) = (window, engine, keptReady);
         painter = new(window);
         sound = new(engine.Mixer);
         input = new(window, engine.Pointer);
@@ -42,7 +44,11 @@ internal sealed unsafe class GameLoop : IDisposable
         engine.Step(seconds);
         painter.Paint();
         painter.Present();
-        HasShownPicture |= painter.List.Batches.Length > 0;
+        if (!HasShownPicture && painter.List.Batches.Length > 0)
+        {
+            HasShownPicture = true;
+            keptReady?.KeepReadyOn(painter);
+        }
         input.WantText(engine.Interface.Focus is not null);
         if (window.IsMinimised)
             IdleWhileMinimised();

@@ -7,19 +7,30 @@ public static class PicturesAhead
     /// <summary>
     /// Reads the sheets on spare threads, so that no screen and no new thing waits for them: first, on all cores, those beside the
     /// first scene, which the start-up screen shows; then, on all cores too, those beside the scenes that open with no loading screen,
-    /// whose first frame would otherwise read them; and then the rest one by one while the start-up bar runs.
+    /// whose first frame would otherwise read them; and then the rest one by one while the start-up bar runs. Answers the pictures
+    /// of the scenes with no loading screen, once they are read.
     /// </summary>
-    public static void Read(ContentSet content, string firstScene, IEnumerable<string> uncoveredScenes) => new Thread(() =>
+    public static Task<Picture[]> Read(ContentSet content, string firstScene, IEnumerable<string> uncoveredScenes)
     {
-        var all = content.NamesOf<Picture>().Select(content.Get<Picture>).ToArray();
-        Picture.Prepare(Beside(content, all, firstScene));
-        foreach (var scene in uncoveredScenes.Where(content.HasTemplate))
-            Picture.Prepare(Beside(content, all, scene));
-        Thread.CurrentThread.Priority = ThreadPriority.Lowest;
-        foreach (var picture in all)
-            picture.Check();
-    })
-    { IsBackground = true }.Start();
+        var uncovered = new TaskCompletionSource<Picture[]>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            var all = content.NamesOf<Picture>().Select(content.Get<Picture>).ToArray();
+            Picture.Prepare(Beside(content, all, firstScene));
+            Picture[] beside = [.. uncoveredScenes.Where(content.HasTemplate).SelectMany(scene => Beside(content, all, scene)).Distinct()];
+            Picture.Prepare(beside);
+            uncovered.SetResult(beside);
+            Thread.CurrentThread.Priority = ThreadPriority.Lowest;
+            foreach (var picture in all)
+                picture.Check();
+        })
+        { IsBackground = true }.Start();
+        return uncovered.Task;
+    }
+
+    /// <summary>Keeps the pictures made on the painter's pages once they are read, for the first frame of a scene that shows them.</summary>
+    public static void KeepReadyOn(this Task<Picture[]> pictures, WindowPainter painter) =>
+        pictures.ContinueWith(read => painter.List.KeepReady(read.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static IEnumerable<Picture> Beside(ContentSet content, Picture[] all, string scene)
     {

@@ -36,9 +36,8 @@ internal static class Program
         var content = Task.Run(() =>
         {
             var indexed = GameContent.Load(options.ContentFolder, readAhead: true);
-            if (indexed.HasTemplate(options.Scene))
-                PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes);
-            return indexed;
+            var uncovered = indexed.HasTemplate(options.Scene) ? PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes) : null;
+            return (indexed, uncovered);
         });
         Window.RequireDisplay();
         var save = SaveFile.Open(options.SaveFolder);
@@ -48,12 +47,13 @@ internal static class Program
                 Window.Tell(notice);
             save.WriteFailed += Window.Tell;
             using var window = new Window(options.Size);
-            PlayIn(window, options, content.GetAwaiter().GetResult(), save);
+            var (indexed, uncovered) = content.GetAwaiter().GetResult();
+            PlayIn(window, options, indexed, uncovered, save);
         }
         return save.HasUnsavedChanges ? Failure : Success;
     }
 
-    private static void PlayIn(Window window, LaunchOptions options, ContentSet content, SaveFile save)
+    private static void PlayIn(Window window, LaunchOptions options, ContentSet content, Task<Picture[]>? uncovered, SaveFile save)
     {
         var engine = new Engine(new EngineOptions
         {
@@ -65,7 +65,7 @@ internal static class Program
             LogOutput = Console.Error,
             Tracing = options.Tracing,
         });
-        using var loop = new GameLoop(window, engine);
+        using var loop = new GameLoop(window, engine, uncovered);
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
         while (isOpen && !(options.ToFirstPicture && loop.HasShownPicture))

@@ -76,6 +76,12 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
         }
     }
 
+    /// <summary>
+    /// Keeps the pictures of a scene that opens with no loading screen made, so that its first frame does not wait for them. Safe to
+    /// call from any thread, once the pictures have been read.
+    /// </summary>
+    public void KeepReady(IEnumerable<Artwork> arts) => atlas.KeepReady(arts);
+
     /// <summary>What was drawn before now belongs to a scene that has gone: its pages go once the new scene has shown what it needs.</summary>
     public void SceneChanged() => atlas.SceneChanged();
 

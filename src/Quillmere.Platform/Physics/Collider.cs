@@ -50,6 +50,9 @@ public sealed class Collider : Component
 
     internal bool AwaitsContactTest { get; set; }
 
+    /// <summary>The number of the latest contact test that found it among the tested collider's contacts.</summary>
+    internal long ContactOfTest { get; set; }
+
     internal bool RepeatsEnters { get; set; }
 
     public bool Contains(Vector2 point) => Bounds.Contains(point) && Polygon.Contains(outline, point);

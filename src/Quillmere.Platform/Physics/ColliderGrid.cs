@@ -42,7 +42,7 @@ internal sealed class ColliderGrid
         }
     }
 
-    /// <summary>Replaces the list's contents with the colliders whose bounds overlap the area, newest node first.</summary>
+    /// <summary>Replaces the list's contents with the colliders whose bounds overlap the area, in no order that callers may rely on.</summary>
     public void FindNear(Rect area, List<Collider> found)
     {
         found.Clear();
@@ -62,7 +62,6 @@ internal sealed class ColliderGrid
                 }
             }
         }
-        found.Sort(static (a, b) => b.Node.Id - a.Node.Id);
     }
 
     private static CellRange RangeOf(Rect area) => new(CellOf(area.Min.X), CellOf(area.Min.Y), CellOf(area.Max.X), CellOf(area.Max.Y));

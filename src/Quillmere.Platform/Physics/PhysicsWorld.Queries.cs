@@ -36,6 +36,8 @@ public sealed partial class PhysicsWorld
     {
         FileMoved();
         grid.FindNear(area, near);
-        return near.FindAll(collider => (mask & 1 << collider.Node.Layer) != 0 && collider.IsRunning);
+        var found = near.FindAll(collider => (mask & 1 << collider.Node.Layer) != 0 && collider.IsRunning);
+        found.Sort(NewestFirst);
+        return found;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Platform.Physics;
 
 /// <summary>Keeps track of which colliders overlap, and tells their nodes when that changes.</summary>
@@ -11,6 +13,7 @@ public sealed partial class PhysicsWorld
     private readonly List<(Collider A, Collider B)> exits = [];
     private readonly List<(Collider A, Collider B)> enters = [];
     private readonly int[] ignoredLayers = new int[LayerCount];
+    private long contactTests;
 
     /// <summary>Colliders on these two layers raise no triggers with each other. Queries are not affected.</summary>
     public void IgnoreContacts(int layer, int otherLayer)
@@ -96,21 +99,31 @@ public sealed partial class PhysicsWorld
     /// <summary>Queues the collider's exits and enters. A pair that has both moved is left to whichever comes later.</summary>
     private void FindChanges(Collider collider)
     {
+        // The contacts are marked, so that each near collider is known or not at once: one in a crowd touches dozens, and searching
+        // its contacts for each of them would make the test grow with the square of the crowd.
+        var test = ++contactTests;
         foreach (var other in collider.Contacts)
         {
+            other.ContactOfTest = test;
             if (!other.AwaitsContactTest && !Meet(collider, other))
                 exits.Add((collider, other));
         }
 
+        // Only the new overlaps are put in order, rather than all that is near, which in a crowd is most of it.
         grid.FindNear(collider.Bounds, near);
+        var firstEnter = enters.Count;
         foreach (var other in near)
         {
-            bool isKnown = collider.Contacts.Contains(other);
+            bool isKnown = other.ContactOfTest == test;
             bool isDue = isKnown ? collider.RepeatsEnters : !other.AwaitsContactTest;
             if (isDue && Meet(collider, other))
                 enters.Add((collider, other));
         }
+        CollectionsMarshal.AsSpan(enters)[firstEnter..].Sort(static (x, y) => NewestFirst(x.B, y.B));
     }
+
+    /// <summary>The order of queries and of a collider's enters: the newer node first.</summary>
+    private static int NewestFirst(Collider a, Collider b) => b.Node.Id - a.Node.Id;
 
     private bool Meet(Collider a, Collider b)
     {

@@ -36,6 +36,22 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void A_move_into_a_crowd_enters_the_newest_first_and_keeps_what_it_still_touches()
+    {
+        var mover = Listener();
+        Square("left behind", 0.5f, 0);
+        new Node("wide") { Position = new(2.5f, 0, 0) }.Add<Collider>(collider => collider.Box = Rect.Centered(default, new(6, 1)));
+        foreach (var name in new[] { "first", "second", "third" })
+            Square(name, 5.2f, 0);
+        Play(0.1f);
+        AssertDiary("mover.enter:left behind mover.enter:wide");
+
+        mover.Node.Position = new(5, 0, 0);
+        Play(0.1f);
+        AssertDiary("mover.exit:left behind mover.enter:third mover.enter:second mover.enter:first");
+    }
+
+    [Fact]
     public void A_new_body_hears_of_the_overlaps_it_already_has_and_falls_through_them()
     {
         var mover = Listener();

@@ -39,7 +39,7 @@ internal static class TourBench
         using var window = new Window(WindowSize.Default);
         using var painter = new WindowPainter(window);
         using var game = new GameDriver();
-        PicturesAhead.Read(game.Engine.Content, GameBoot.FirstScene, GameBoot.UncoveredScenes);
+        PicturesAhead.Read(game.Engine.Content, GameBoot.FirstScene, GameBoot.UncoveredScenes).KeepReadyOn(painter);
         var sorter = new DrawSorter(game.Engine);
         var (longest, longestWhere, last) = (0.0, "", Stopwatch.GetTimestamp());
         var stepped = last;

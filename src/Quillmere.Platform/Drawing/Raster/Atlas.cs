@@ -21,6 +21,7 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     private readonly List<AtlasPage> pages = [];
     private readonly List<Patch> urgent = [], coming = [];
     private readonly List<(IPage Texture, long Since)> spares = [];
+    private volatile Artwork[] keptReady = [];
     private float baseDensity;
     private long frame, beforeScene = -1;
 
@@ -96,8 +97,16 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
             Want(patch);
     }
 
+    /// <summary>
+    /// From now on keeps the art on a page at the size that an unscaled sprite shows it, made in the background like anything kept warm.
+    /// May be called from any thread, with art that has been read.
+    /// </summary>
+    public void KeepReady(IEnumerable<Artwork> arts) => keptReady = [.. keptReady.Union(arts)];
+
     public void EndFrame()
     {
+        foreach (var art in keptReady)
+            KeepWarm(RastersOf(art).For(baseDensity));
         if (urgent.Count > 0)
             PlaceUrgent();
         for (int i = coming.Count - 1, placed = 0; i >= 0 && placed < BackgroundPatchesPerFrame; i--)

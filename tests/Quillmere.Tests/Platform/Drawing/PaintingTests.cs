@@ -115,6 +115,35 @@ public sealed class PaintingTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_picture_kept_ready_is_made_before_it_is_shown_and_outlasts_scene_changes()
+    {
+        var sorter = new DrawSorter(Engine);
+        var written = 0;
+        using var list = new DrawList(() => new UnseenPage(written: () => written++), exact: false);
+        list.KeepReady([sheet["flag"]]);
+        for (var frame = 0; frame < PatientFrames && written == 0; frame++)
+            Compose(sceneChanged: false);
+        for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount > 1); frame++)
+            Compose(sceneChanged: frame == 0);
+        Assert.Equal(1, list.PageCount);
+
+        var before = written;
+        Show("flag");
+        Compose(sceneChanged: false);
+        Assert.Equal((1, before), (list.Batches.ToArray().Sum(batch => batch.QuadCount), written));
+
+        void Compose(bool sceneChanged)
+        {
+            list.Begin(1280, 720);
+            if (sceneChanged)
+                list.SceneChanged();
+            sorter.Draw(list);
+            list.End();
+            Thread.Sleep(1);
+        }
+    }
+
+    [Fact]
     public void While_sharper_tiles_are_on_their_way_a_zooming_and_panning_view_has_no_holes()
     {
         Show("wall");
@@ -161,15 +190,19 @@ public sealed class PaintingTests : EngineTest, IDisposable
 
     private sealed class UnseenPage : IPage
     {
-        private readonly Action? disposed;
+        private readonly Action? disposed, written;
 
-        public UnseenPage(Action? disposed = null, Action? made = null)
+        public UnseenPage(Action? disposed = null, Action? made = null, Action? written = null)
         {
-            this.disposed = disposed;
+            (this.disposed, this.written) = (disposed, written);
             made?.Invoke();
         }
 
-        public void Write(int x, int y, SKBitmap pixels) => Assert.True(x + pixels.Width <= IPage.Size && y + pixels.Height <= IPage.Size);
+        public void Write(int x, int y, SKBitmap pixels)
+        {
+            Assert.True(x + pixels.Width <= IPage.Size && y + pixels.Height <= IPage.Size);
+            written?.Invoke();
+        }
 
         public void Dispose() => disposed?.Invoke();
     }
