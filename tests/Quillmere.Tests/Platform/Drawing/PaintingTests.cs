@@ -91,27 +91,17 @@ public sealed class PaintingTests : EngineTest, IDisposable
         using var list = new DrawList(() => new UnseenPage(() => live--, () => live++), exact: false);
         // Patches are made on other threads, so the frames go on until they have come, however busy the machine is.
         for (var frame = 0; frame < PatientFrames && live <= 1; frame++)
-            ComposeAndWait(sceneChanged: false);
+            ComposeAndWait(list, sorter, sceneChanged: false);
         Assert.True(live > 1, $"The wall and the flag fit on {live} page.");
 
         room.Node.DestroyNow();
         for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount > 1); frame++)
         {
-            ComposeAndWait(sceneChanged: frame == 0);
+            ComposeAndWait(list, sorter, sceneChanged: frame == 0);
             Assert.Equal(1, list.Batches.ToArray().Sum(batch => batch.QuadCount));
         }
         Assert.Equal(1, list.PageCount);
         Assert.InRange(live, 1, 3);
-
-        void ComposeAndWait(bool sceneChanged)
-        {
-            list.Begin(1280, 720);
-            if (sceneChanged)
-                list.SceneChanged();
-            sorter.Draw(list);
-            list.End();
-            Thread.Sleep(1);
-        }
     }
 
     [Fact]
@@ -122,25 +112,15 @@ public sealed class PaintingTests : EngineTest, IDisposable
         using var list = new DrawList(() => new UnseenPage(written: () => written++), exact: false);
         list.KeepReady([sheet["flag"]]);
         for (var frame = 0; frame < PatientFrames && written == 0; frame++)
-            Compose(sceneChanged: false);
+            ComposeAndWait(list, sorter, sceneChanged: false);
         for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount > 1); frame++)
-            Compose(sceneChanged: frame == 0);
+            ComposeAndWait(list, sorter, sceneChanged: frame == 0);
         Assert.Equal(1, list.PageCount);
 
         var before = written;
         Show("flag");
-        Compose(sceneChanged: false);
+        ComposeAndWait(list, sorter, sceneChanged: false);
         Assert.Equal((1, before), (list.Batches.ToArray().Sum(batch => batch.QuadCount), written));
-
-        void Compose(bool sceneChanged)
-        {
-            list.Begin(1280, 720);
-            if (sceneChanged)
-                list.SceneChanged();
-            sorter.Draw(list);
-            list.End();
-            Thread.Sleep(1);
-        }
     }
 
     [Fact]
@@ -176,6 +156,17 @@ public sealed class PaintingTests : EngineTest, IDisposable
         Assert.Equal((false, true), (drops.IsEmitting, drops.IsPlaying));
         Play(1.3f);
         Assert.False(drops.Exists());
+    }
+
+    /// <summary>Draws a frame, and gives the threads that make patches a moment.</summary>
+    private static void ComposeAndWait(DrawList list, DrawSorter sorter, bool sceneChanged)
+    {
+        list.Begin(1280, 720);
+        if (sceneChanged)
+            list.SceneChanged();
+        sorter.Draw(list);
+        list.End();
+        Thread.Sleep(1);
     }
 
     private static SKColor At(SKBitmap shot, float x, float y) =>
