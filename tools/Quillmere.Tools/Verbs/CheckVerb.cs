@@ -19,6 +19,9 @@ internal static class CheckVerb
                 var rooms = new RoomAudit(content);
                 errors.AddRange(rooms.Errors());
                 Console.WriteLine(string.Join('\n', rooms.Counts()));
+                var sounds = new SoundAudit(content);
+                Console.WriteLine(string.Join('\n', sounds.Figures()));
+                errors.AddRange(sounds.Errors());
             }
             Console.WriteLine($"{content.NamesOf<Picture>().Count()} pictures, {errors.Count} errors");
             return ErrorReport.Print(errors);

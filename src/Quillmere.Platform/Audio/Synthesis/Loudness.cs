@@ -1,46 +1,48 @@
 namespace Quillmere.Platform.Audio;
 
 /// <summary>Brings every clip to a common loudness, so that a recipe only has to balance its own layers.</summary>
-internal static class Loudness
+internal static partial class Loudness
 {
-    // Decibels below full scale of the loudest moment. What goes on and on sits under what answers a touch.
-    private const float EffectDecibels = -19;
-    private const float LoopDecibels = -27;
-    private const float MusicDecibels = -20;
+    // Loudness as ears hear it. What goes on and on sits under the music that it plays with, and under what answers a touch.
+    private const float EffectLufs = -22;
+    private const float LoopLufs = -29.5f;
 
-    private const float PeakCeiling = 0.6f;
-    private const float MomentSeconds = 0.1f;
+    /// <summary>A clip alone never reaches the mixer's knee, so it is played as it was made.</summary>
+    private const float PeakCeiling = 0.7f;
 
-    /// <summary>The ear hears little of what lies below this, so that counts for less.</summary>
-    private const float RumbleHertz = 120;
+    /// <summary>Rounds of lifting what the peak limit took away. Each comes closer; a click so sharp that it needs more is left a
+    /// little under the common loudness rather than flattened.</summary>
+    private const int Rounds = 3;
 
     public static float Gain(float decibels) => MathF.Pow(10, decibels / 20);
 
     public static void Even(float[] samples, Score score)
     {
-        var peak = samples.Max(MathF.Abs);
-        if (peak == 0)
+        if (samples.Max(MathF.Abs) == 0)
             return;
-
-        var target = score.Level + (score.IsMusic ? MusicDecibels : score.Loops ? LoopDecibels : EffectDecibels);
-        var gain = MathF.Min(Gain(target) / LoudestMoment(samples), PeakCeiling / peak);
-        foreach (ref var sample in samples.AsSpan())
-            sample *= gain;
-    }
-
-    private static float LoudestMoment(float[] samples)
-    {
-        var window = new float[Synthesiser.SamplesIn(MomentSeconds)];
-        var (rumble, energy, most) = (0f, 0f, 0f);
-        for (var i = 0; i < samples.Length; i++)
+        if (score.IsMusic)
         {
-            rumble += (samples[i] - rumble) * (MathF.Tau * RumbleHertz / Mixer.SampleRate);
-            var power = (samples[i] - rumble) * (samples[i] - rumble);
-            energy += power - window[i % window.Length];
-            window[i % window.Length] = power;
-            most = MathF.Max(most, energy);
+            EvenMusic(samples, score);
+            return;
         }
 
-        return MathF.Sqrt(most / window.Length);
+        var target = score.Level + (score.Loops ? LoopLufs : EffectLufs);
+        var dry = (float[])samples.Clone();
+        var gain = 1f;
+        for (var round = 0; round < Rounds; round++)
+        {
+            var heard = LoudnessMeter.Integrated(samples);
+            if (!float.IsFinite(heard))
+                return;
+            gain *= Gain(target - heard);
+            Scale(dry, gain, samples);
+            LimitPeaks(samples, score.Loops);
+        }
+    }
+
+    private static void Scale(float[] from, float gain, float[] to)
+    {
+        for (var i = 0; i < from.Length; i++)
+            to[i] = from[i] * gain;
     }
 }
