@@ -17,6 +17,7 @@ internal static class Program
             DriveVerb.Create(),
             SoakVerb.Create(),
             BenchVerb.Create(),
+            Taps.TapsVerb.Create(),
             Bench.StartupBench.BareWindow(),
         };
         try
