@@ -1,5 +1,4 @@
 using System.Text;
-using Microsoft.Data.Sqlite;
 using Quillmere.Game.Services;
 
 namespace Quillmere.Tools.Soak;
@@ -28,9 +27,9 @@ internal sealed partial class Wrecker
 
     private static readonly Damage[] Damages =
     [
-        new("another program's database", Outcome.SetAside, wrecker => wrecker.Foreign(
+        new("another program's database", Outcome.SetAside, wrecker => SaveFolderFiles.PutForeign(wrecker.Database,
             "CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine')")),
-        new("a table of another shape", Outcome.SetAside, wrecker => wrecker.Foreign(
+        new("a table of another shape", Outcome.SetAside, wrecker => SaveFolderFiles.PutForeign(wrecker.Database,
             "CREATE TABLE preferences (name TEXT PRIMARY KEY, value TEXT); INSERT INTO preferences VALUES ('a', 'b')")),
         new("an empty save file", Outcome.SetAside, wrecker => File.WriteAllBytes(wrecker.Database, [])),
         new("a save file cut short", Outcome.SetAside, wrecker => wrecker.CutShort()),
@@ -48,21 +47,6 @@ internal sealed partial class Wrecker
     private string Key => Path.Combine(folder, "save.key");
 
     private string SettingsFile => Path.Combine(folder, WebSettings.FileName);
-
-    /// <summary>Another program's database, caught with its write-ahead log not yet folded in.</summary>
-    private void Foreign(string sql)
-    {
-        var made = Path.Combine(folder, "made.db");
-        using (var connection = new SqliteConnection($"Data Source={made};Pooling=False"))
-        {
-            connection.Open();
-            using var command = new SqliteCommand($"PRAGMA journal_mode = WAL; {sql}", connection);
-            command.ExecuteNonQuery();
-            foreach (var suffix in (string[])["", "-wal", "-shm"])
-                File.Copy(made + suffix, Database + suffix, overwrite: true);
-        }
-        File.Delete(made);
-    }
 
     private void CutShort()
     {

@@ -10,7 +10,6 @@ internal sealed partial class Wrecker(ContentSet content, Type_Scene[] everywher
 {
     private const string Kept = ".kept";
     private const string FirstAside = "damaged-1";
-    private static readonly string[] SaveFiles = ["save.db", "save.db-wal", "save.db-shm", "save.key"];
 
     private readonly Random random = new(seed);
     private readonly string folder = Directory.CreateTempSubdirectory("soak-wreck").FullName;
@@ -37,7 +36,7 @@ internal sealed partial class Wrecker(ContentSet content, Type_Scene[] everywher
 
     private void Expect(Damage damage, string[] values)
     {
-        var spoiled = damage.Outcome == Outcome.SetAside ? Snapshot(folder) : [];
+        var spoiled = damage.Outcome == Outcome.SetAside ? SaveFolderFiles.Snapshot(folder) : [];
         if (damage.Outcome == Outcome.Refused)
         {
             var refusal = Refusal();
@@ -49,7 +48,7 @@ internal sealed partial class Wrecker(ContentSet content, Type_Scene[] everywher
         if (damage.Outcome == Outcome.SetAside)
         {
             Require(save.Notice?.Contains(FirstAside, StringComparison.Ordinal) == true, "nothing said that the save was set aside.");
-            Require(Snapshot(Path.Combine(folder, FirstAside)).SequenceEqual(spoiled), "what was set aside is not as it was.");
+            Require(SaveFolderFiles.Snapshot(Path.Combine(folder, FirstAside)).SequenceEqual(spoiled), "what was set aside is not as it was.");
         }
         else
         {
@@ -101,14 +100,6 @@ internal sealed partial class Wrecker(ContentSet content, Type_Scene[] everywher
 
     private static string[] Values(SaveFile save) =>
         [.. save.Sealed.All.Concat(save.Plain.All).Select(entry => $"{entry.Key}={entry.Value}").Order(StringComparer.Ordinal)];
-
-    /// <summary>Each file of a save by name, as its bytes, or as the names in it where a folder stands in its place.</summary>
-    private static string[] Snapshot(string path) =>
-    [
-        .. SaveFiles.Select(name => Path.Combine(path, name)).Where(Path.Exists).Select(file => $"{Path.GetFileName(file)}: " + (
-            Directory.Exists(file) ? string.Join(',', Directory.GetFileSystemEntries(file).Select(Path.GetFileName))
-            : Convert.ToHexString(File.ReadAllBytes(file)))),
-    ];
 
     private static void Require(bool holds, string problem)
     {

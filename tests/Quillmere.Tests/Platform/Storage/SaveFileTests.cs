@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Quillmere.Tools.Soak;
 
 namespace Quillmere.Tests.Platform.Storage;
 
@@ -65,7 +66,7 @@ public sealed class SaveFileTests : IDisposable
         {
             Run(save => save.Sealed.Set("old", 1));
             Damage(damage);
-            var before = Snapshot(_folder);
+            var before = SaveFolderFiles.Snapshot(_folder);
 
             Run(save =>
             {
@@ -74,7 +75,7 @@ public sealed class SaveFileTests : IDisposable
                 save.Sealed.Set("new", 2);
             });
 
-            Assert.Equal(before, Snapshot(Path.Combine(_folder, aside)));
+            Assert.Equal(before, SaveFolderFiles.Snapshot(Path.Combine(_folder, aside)));
             Run(save => Assert.Equal(2, save.Sealed.Get("new").Or(0)));
         }
     }
@@ -168,13 +169,6 @@ public sealed class SaveFileTests : IDisposable
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Every file and folder of a save by name, as its bytes or as the names in it.</summary>
-    private static Dictionary<string, string> Snapshot(string folder) =>
-        ((string[])["save.db", "save.db-wal", "save.db-shm", "save.key"]).Select(name => Path.Combine(folder, name)).Where(Path.Exists)
-            .ToDictionary(path => Path.GetFileName(path), path => Directory.Exists(path)
-                ? string.Join(',', Directory.GetFileSystemEntries(path).Select(Path.GetFileName))
-                : Convert.ToHexString(File.ReadAllBytes(path)));
-
     private void Damage(string how)
     {
         const int Page = 4096;
@@ -185,28 +179,12 @@ public sealed class SaveFileTests : IDisposable
             case "torn page": File.WriteAllBytes(Database, [.. bytes[..Page], .. bytes[Page..].Select(_ => (byte)0xff)]); break;
             case "cut short": File.WriteAllBytes(Database, bytes[..(Page / 2)]); break;
             case "cut to nothing": File.WriteAllBytes(Database, []); break;
-            case "another program's": Foreign("CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine')"); break;
-            case "another shape": Foreign("CREATE TABLE preferences (name TEXT PRIMARY KEY, value TEXT); INSERT INTO preferences VALUES ('a', 'b')"); break;
+            case "another program's": SaveFolderFiles.PutForeign(Database, "CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine')"); break;
+            case "another shape": SaveFolderFiles.PutForeign(Database, "CREATE TABLE preferences (name TEXT PRIMARY KEY, value TEXT); INSERT INTO preferences VALUES ('a', 'b')"); break;
             case "key missing": File.Delete(Key); break;
             case "key cut short": File.WriteAllBytes(Key, [1, 2, 3]); break;
             case "another key": File.WriteAllBytes(Key, new byte[32]); break;
             case "key a folder": File.Delete(Key); File.WriteAllText(Path.Combine(Directory.CreateDirectory(Key).FullName, "kept"), ""); break;
         }
-    }
-
-    /// <summary>Puts another program's database in place of the save, caught with its write-ahead log not yet folded in.</summary>
-    private void Foreign(string sql)
-    {
-        var made = Path.Combine(_folder, "made.db");
-        using (var connection = new SqliteConnection($"Data Source={made};Pooling=False"))
-        {
-            connection.Open();
-            using var command = new SqliteCommand($"PRAGMA journal_mode = WAL; {sql}", connection);
-            command.ExecuteNonQuery();
-            File.Copy(made, Database, overwrite: true);
-            File.Copy(made + "-wal", Database + "-wal");
-            File.Copy(made + "-shm", Database + "-shm");
-        }
-        File.Delete(made);
     }
 }
