@@ -7,6 +7,9 @@ namespace Quillmere.Platform.Content;
 /// <summary>A value of a YAML file that remembers where it was written, so that an error can point at it.</summary>
 public abstract record Yaml(string File, int Line)
 {
+    /// <summary>Far deeper than any file of ours goes, and shallow enough that reading a file of brackets cannot exhaust the stack.</summary>
+    private const int DeepestNesting = 200;
+
     /// <summary>Whether nothing was written after the colon.</summary>
     public bool IsEmpty => this is YamlText { Value: "" or "~", IsQuoted: false };
 
@@ -40,7 +43,7 @@ public abstract record Yaml(string File, int Line)
         {
             var parser = new Parser(new StringReader(text));
             parser.Consume<StreamStart>();
-            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, []) : new YamlText(file, 1, "");
+            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, [], 0) : new YamlText(file, 1, "");
         }
         catch (YamlException broken)
         {
@@ -71,9 +74,11 @@ public abstract record Yaml(string File, int Line)
 
     private Yaml Derive(object value) => value as Yaml ?? new YamlText(File, Line, Convert.ToString(value, CultureInfo.InvariantCulture)!);
 
-    private static Yaml Read(Parser parser, string file, Dictionary<AnchorName, Yaml> anchors)
+    private static Yaml Read(Parser parser, string file, Dictionary<AnchorName, Yaml> anchors, int depth)
     {
         int line = (int)parser.Current!.Start.Line;
+        if (depth > DeepestNesting)
+            throw new ContentException(file, line, $"values are nested more than {DeepestNesting} deep.");
         if (parser.TryConsume<AnchorAlias>(out var alias))
             return anchors.GetValueOrDefault(alias.Value) ?? throw new ContentException(file, line, $"unknown anchor '{alias.Value}'.");
 
@@ -92,7 +97,7 @@ public abstract record Yaml(string File, int Line)
         {
             var values = new List<Yaml>();
             while (!parser.TryConsume<TEnd>(out _))
-                values.Add(Read(parser, file, anchors));
+                values.Add(Read(parser, file, anchors, depth + 1));
             return values;
         }
     }

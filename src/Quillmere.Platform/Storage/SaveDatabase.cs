@@ -3,10 +3,11 @@ using Microsoft.Data.Sqlite;
 namespace Quillmere.Platform.Storage;
 
 /// <summary>The SQLite file under the two stores: read whole at the start, then written one transaction at a time.</summary>
-internal sealed class SaveDatabase : IDisposable
+internal sealed partial class SaveDatabase : IDisposable
 {
     private const int PlainStore = 0;
     private const int SealedStore = 1;
+    private const string LogSuffix = "-wal";
 
     // SQLITE_ERROR (a table of another shape), SQLITE_CORRUPT and SQLITE_NOTADB.
     private static readonly int[] DamageCodes = [1, 11, 26];
@@ -24,14 +25,24 @@ internal sealed class SaveDatabase : IDisposable
         _put = Command("INSERT OR REPLACE INTO preferences VALUES ($store, $name, $value)", "$store", "$name", "$value");
         _delete = Command("DELETE FROM preferences WHERE store = $store AND name = $name", "$store", "$name");
         _commit = Command("COMMIT");
+        var isCutToNothing = new FileInfo(path) is { Exists: true, Length: 0 };
+        var hadLog = File.Exists(path + LogSuffix);
         try
         {
+            _connection.Open();
+            Run("PRAGMA locking_mode = EXCLUSIVE");
+            CheckpointOnClose(false);
+            Inspect(isCutToNothing);
+            CheckpointOnClose(true);
             Prepare();
             Read(sealedValues, plainValues);
         }
         catch (Exception error)
         {
             Dispose();
+
+            // Reading a file in write-ahead mode makes an empty log beside it; the file is to be set aside as it was found.
+            if (!hadLog && new FileInfo(path + LogSuffix) is { Exists: true, Length: 0 }) File.Delete(path + LogSuffix);
             if (error is SqliteException refusal && DamageCodes.Contains(refusal.SqliteErrorCode))
                 throw new InvalidDataException("The save file is damaged.", error);
             throw;
@@ -64,17 +75,11 @@ internal sealed class SaveDatabase : IDisposable
 
     private void Prepare()
     {
-        _connection.Open();
-        Run("PRAGMA locking_mode = EXCLUSIVE");
-        if (Run("PRAGMA quick_check") is not "ok") throw new InvalidDataException("The save file is damaged.");
-        var owner = Run("PRAGMA application_id") as long?;
-        if (owner != 0 && owner != _seal.Fingerprint) throw new InvalidDataException("The key belongs to another save.");
-
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA synchronous = NORMAL");
         _begin.ExecuteNonQuery();
         Run("CREATE TABLE IF NOT EXISTS preferences (store INTEGER, name TEXT, value BLOB, PRIMARY KEY (store, name)) WITHOUT ROWID");
-        if (owner == 0) Run(FormattableString.Invariant($"PRAGMA application_id = {_seal.Fingerprint}"));
+        if (Run("PRAGMA application_id") is 0L) Run(FormattableString.Invariant($"PRAGMA application_id = {_seal.Fingerprint}"));
         _commit.ExecuteNonQuery();
     }
 

@@ -40,7 +40,9 @@ public sealed class SaveFile : IDisposable
     public static SaveFile InMemory() => new();
 
     /// <summary>Opens the save in a folder, making both when needed.</summary>
-    /// <exception cref="SaveException">The folder cannot be written, or another copy of the game is using it.</exception>
+    /// <exception cref="SaveException">
+    /// The folder cannot be written, its disk is full, its key cannot be read, or another copy of the game is using it.
+    /// </exception>
     public static SaveFile Open(string path)
     {
         SaveFolder? folder = null;
@@ -49,11 +51,18 @@ public sealed class SaveFile : IDisposable
             folder = new SaveFolder(path);
             return ReadOrStartFresh(folder);
         }
+        catch (SaveException)
+        {
+            folder?.Dispose();
+            throw;
+        }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException or SqliteException
             or InvalidDataException)
         {
             folder?.Dispose();
-            throw new SaveException($"The game cannot write to its save folder {path}.", error);
+            throw DiskFull.Is(error)
+                ? new SaveException($"The disk that holds the save folder {path} is full, so the game cannot start.", error)
+                : new SaveException($"The game cannot write to its save folder {path}.", error);
         }
     }
 

@@ -7,7 +7,8 @@ internal sealed class SaveFolder : IDisposable
 {
     private const string DatabaseName = "save.db";
     private const string KeyName = "save.key";
-    private static readonly string[] SaveFileNames = [DatabaseName + "-wal", DatabaseName + "-journal", DatabaseName, KeyName];
+    private static readonly string[] SaveFileNames =
+        [DatabaseName + "-wal", DatabaseName + "-shm", DatabaseName + "-journal", DatabaseName, KeyName];
 
     // What Linux, macOS and Windows answer when another process holds the file.
     private static readonly int[] AlreadyLockedCodes = [11, 35, unchecked((int)0x80070020)];
@@ -34,25 +35,47 @@ internal sealed class SaveFolder : IDisposable
     private string KeyPath => Path.Combine(_path, KeyName);
 
     /// <summary>The installation's key, made now when the folder holds no save yet.</summary>
-    /// <exception cref="InvalidDataException">The key is damaged, or there is a save without one.</exception>
+    /// <exception cref="InvalidDataException">The key is damaged, is no file, or there is a save without one.</exception>
+    /// <exception cref="SaveException">The key is there but cannot be read.</exception>
     public byte[] ReadOrMakeKey()
     {
+        if (Directory.Exists(KeyPath)) throw new InvalidDataException("The key is a folder.");
         if (!File.Exists(KeyPath)) return File.Exists(DatabasePath) ? throw new InvalidDataException("The key is missing.") : MakeKey();
-        var key = File.ReadAllBytes(KeyPath);
+        var key = ReadKey();
         return key.Length == SaveSeal.KeySize ? key : throw new InvalidDataException("The key is damaged.");
     }
 
-    /// <summary>Moves the save's files into a new sub-folder and gives its path.</summary>
+    /// <summary>Moves the save's files, and whatever else stands under their names, into a new sub-folder and gives its path.</summary>
     public string SetAside()
     {
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => Path.Combine(_path, $"damaged-{n}")).First(path => !Path.Exists(path));
         Directory.CreateDirectory(aside);
-        foreach (var name in SaveFileNames.Where(name => File.Exists(Path.Combine(_path, name))))
-            File.Move(Path.Combine(_path, name), Path.Combine(aside, name));
+        foreach (var name in SaveFileNames.Where(name => Path.Exists(Path.Combine(_path, name))))
+        {
+            var (from, to) = (Path.Combine(_path, name), Path.Combine(aside, name));
+            if (Directory.Exists(from)) Directory.Move(from, to);
+            else File.Move(from, to);
+        }
         return aside;
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>At most a byte more than a key, so that a huge file costs nothing to refuse.</summary>
+    private byte[] ReadKey()
+    {
+        try
+        {
+            using var file = new FileStream(KeyPath, FileMode.Open, FileAccess.Read);
+            var key = new byte[SaveSeal.KeySize + 1];
+            return key[..file.ReadAtLeast(key, key.Length, throwOnEndOfStream: false)];
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Not set aside: the key may well be sound, and the save with it, once the file can be read again.
+            throw new SaveException($"The game cannot read the key of its save, {KeyPath}.", error);
+        }
+    }
 
     private byte[] MakeKey()
     {

@@ -10,7 +10,7 @@ internal enum Ordeal
     /// <summary>The process that plays is killed at a random moment.</summary>
     Kill,
 
-    /// <summary>Saved values are deleted, cut short and garbled.</summary>
+    /// <summary>Saved values are deleted, cut short and garbled; then the save's files and the settings beside them are spoiled.</summary>
     Damage,
 }
 
@@ -109,5 +109,6 @@ internal sealed class Trial(ContentSet content, string? contentFolder, int gestu
         vandal.Damage(game.Save.Plain);
         game.Restart();
         Array.ForEach(Everywhere, game.Enter);
+        new Wrecker(content, Everywhere, seed).Wreck(game.Save);
     }
 }

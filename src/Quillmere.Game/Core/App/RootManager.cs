@@ -55,7 +55,6 @@ public sealed partial class RootManager
             return;
         Node.KeepAcrossScenes();
         Engine.Journal.Tracing = !DisEnableLog;
-        _ = WebSettings.Current; // Read now, so that a broken file is reported at the start.
         Clear_Food_States_Once();
         Run(Check_Init_Data());
 
@@ -66,6 +65,9 @@ public sealed partial class RootManager
         DataSaved.Set_Is_Show_Rate_App(!DataSaved.Get_Is_Rate_App());
         m_Time_Start_Open_App = Engine.Clock.LocalTime.Get_TimeStamp();
         Check_New_Day();
+
+        // Read now, so that a broken file is reported at the start; and last, so that nothing in it can cut the start short.
+        _ = WebSettings.Current;
     }
 
     protected override void OnStart()

@@ -68,10 +68,10 @@ public static class UtilGame
     private static SavedValue Read(string key, string child)
     {
         Span<char> stored = stackalloc char[UsualKeyLength];
-        return Store.Get(stored.TryWrite($"{key}_{child}_{AppInfo.Identifier}", out var length) ? stored[..length] : Decorate(key, child));
+        return Store.Get(stored.TryWrite($"{key}_{child}_{AppInfo.Identifier}", out var length) ? stored[..length] : Pref_Key_Decoration(key, child));
     }
 
-    private static void Write(string key, string child, SavedValue value) => Store.Set(Decorate(key, child), value);
+    private static void Write(string key, string child, SavedValue value) => Store.Set(Pref_Key_Decoration(key, child), value);
 
-    private static string Decorate(string key, string child) => $"{key}_{child}_{AppInfo.Identifier}";
+    private static string Pref_Key_Decoration(string key, string child) => $"{key}_{child}_{AppInfo.Identifier}";
 }

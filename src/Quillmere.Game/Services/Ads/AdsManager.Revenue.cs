@@ -17,13 +17,14 @@ public sealed partial class AdsManager
             ("ad_format", impression.Instance), ("currency", Dollars), ("value", revenue));
     }
 
+    /// <summary>The attribution service hears the ad's own currency; the analytics event always says dollars.</summary>
     private void Report_App_Open_Revenue(long millionths, string currency)
     {
         Log.Trace($"App open ad paid {millionths} {currency}.");
         (string network, double amount) = (Outside.AppOpenAds.Name, millionths / Million);
         Attribute(new(network, amount, currency));
         Outside.Analytics.Record(
-            ImpressionEvent, ("ad_platform", network), ("ad_source", network), ("value", amount), ("currency", currency));
+            ImpressionEvent, ("ad_platform", network), ("ad_source", network), ("value", amount), ("currency", Dollars));
     }
 
     private void Report_Audio_Revenue(double revenue, string country)

@@ -8,6 +8,9 @@ public sealed class WebSettings
 {
     public const string FileName = "settings.yaml";
 
+    /// <summary>Many times the size of any real settings file. A larger one is refused before a byte of it is read.</summary>
+    public const int LargestFile = 64 * 1024;
+
     private static readonly Dictionary<string, string> Defaults = new()
     {
         ["formHost"] = "",
@@ -31,6 +34,11 @@ public sealed class WebSettings
         {
             Log.Error($"The settings could not be read, so the defaults are used. {error.Message}");
         }
+        catch (Exception unexpected)
+        {
+            // Whatever the file holds, the game starts with the defaults; what nobody foresaw still counts against us.
+            Log.Fault(unexpected);
+        }
     }
 
     public static WebSettings Current => Engine.Current.Local<WebSettings>();
@@ -51,7 +59,7 @@ public sealed class WebSettings
     private static Dictionary<string, string> Read(string file)
     {
         Dictionary<string, string> read = new(Defaults);
-        foreach (var (key, value) in Yaml.Load(file).Entries)
+        foreach (var (key, value) in Yaml.Parse(SmallText(file), file).Entries)
         {
             if (!Defaults.ContainsKey(key.Value))
                 throw key.Error($"there is no setting '{key}'; the settings are {string.Join(", ", Defaults.Keys)}.");
@@ -60,6 +68,23 @@ public sealed class WebSettings
             read[key.Value] = value.Text;
         }
         return read;
+    }
+
+    /// <exception cref="IOException">The file is larger than <see cref="LargestFile"/>, or cannot be read.</exception>
+    private static string SmallText(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        var tooLarge = new IOException($"{file} is larger than {LargestFile / 1024} KB.");
+        if (stream.Length > LargestFile)
+            throw tooLarge;
+
+        // A file that grows while it is read is cut off here all the same.
+        var bytes = new byte[LargestFile + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        if (length > LargestFile)
+            throw tooLarge;
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, length));
+        return reader.ReadToEnd();
     }
 
     /// <summary>A bare host name means https.</summary>

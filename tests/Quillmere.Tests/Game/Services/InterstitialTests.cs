@@ -110,7 +110,7 @@ public class InterstitialTests : AdTest
     }
 
     [Fact]
-    public void Revenue_is_reported_in_its_own_currency()
+    public void Attribution_hears_the_ads_own_currency_and_analytics_hears_dollars()
     {
         Script.Serve(("AB_Audio_ADS", "1"));
         Script.AppOpenAsked!(Script.Ad, null);
@@ -130,7 +130,7 @@ public class InterstitialTests : AdTest
         Assert.Equal(
             [
                 "ad_impression ad_platform=scripted ad_source=net ad_unit_name=unit ad_format=instance currency=USD value=0.5",
-                "ad_impression ad_platform=scripted ad_source=scripted value=0.0125 currency=EUR",
+                "ad_impression ad_platform=scripted ad_source=scripted value=0.0125 currency=USD",
             ],
             Script.Diary);
     }

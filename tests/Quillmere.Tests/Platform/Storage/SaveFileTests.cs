@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Data.Sqlite;
+using Quillmere.Tools.Soak;
 
 namespace Quillmere.Tests.Platform.Storage;
 
@@ -52,16 +53,20 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("not a database")]
     [InlineData("torn page")]
     [InlineData("cut short")]
+    [InlineData("cut to nothing")]
+    [InlineData("another program's")]
+    [InlineData("another shape")]
     [InlineData("key missing")]
     [InlineData("key cut short")]
     [InlineData("another key")]
+    [InlineData("key a folder")]
     public void A_damaged_save_is_set_aside_unchanged_and_never_over_an_earlier_one(string damage)
     {
         foreach (var aside in (string[])["damaged-1", "damaged-2"])
         {
             Run(save => save.Sealed.Set("old", 1));
             Damage(damage);
-            var before = File.ReadAllBytes(Database);
+            var before = SaveFolderFiles.Snapshot(_folder);
 
             Run(save =>
             {
@@ -70,9 +75,41 @@ public sealed class SaveFileTests : IDisposable
                 save.Sealed.Set("new", 2);
             });
 
-            Assert.Equal(before, File.ReadAllBytes(Path.Combine(_folder, aside, "save.db")));
+            Assert.Equal(before, SaveFolderFiles.Snapshot(Path.Combine(_folder, aside)));
             Run(save => Assert.Equal(2, save.Sealed.Get("new").Or(0)));
         }
+    }
+
+    [Fact]
+    public void A_first_start_that_ended_before_its_first_commit_is_taken_up_without_a_word()
+    {
+        Run(save => save.Sealed.Set("old", 1));
+        File.Delete(Database);
+        Sql("PRAGMA journal_mode = WAL");
+
+        Run(save => save.Sealed.Set("new", 2));
+        Run(save => Assert.Equal((null, 2), (save.Notice, save.Sealed.Get("new").Or(0))));
+        Assert.False(Directory.Exists(Path.Combine(_folder, "damaged-1")));
+    }
+
+    [Theory]
+    [InlineData("key unreadable", "cannot read the key of its save")]
+    [InlineData("disk full", "is full, so the game cannot start")]
+    public void A_save_that_cannot_be_reached_is_refused_for_what_it_is_and_opens_again_once_it_can(string trouble, string sentence)
+    {
+        Run(save => save.Sealed.Set("old", 1));
+        File.Move(Key, Key + ".kept");
+
+        // A file whose reading fails even for the system's own user, and a device that is always full.
+        var (name, target) = trouble == "disk full" ? (Key + ".new", "/dev/full") : (Key, "/proc/self/mem");
+        if (trouble == "disk full") File.Move(Database, Database + ".kept");
+        File.CreateSymbolicLink(name, target);
+        Assert.Contains(sentence, Assert.Throws<SaveException>(() => SaveFile.Open(_folder)).Message);
+
+        File.Delete(name);
+        foreach (var kept in Directory.GetFiles(_folder, "*.kept")) File.Move(kept, kept[..^".kept".Length]);
+        Run(save => Assert.Equal((null, 1), (save.Notice, save.Sealed.Get("old").Or(0))));
+        Assert.False(Directory.Exists(Path.Combine(_folder, "damaged-1")));
     }
 
     [Fact]
@@ -141,9 +178,13 @@ public sealed class SaveFileTests : IDisposable
             case "not a database": File.WriteAllText(Database, new string('x', Page)); break;
             case "torn page": File.WriteAllBytes(Database, [.. bytes[..Page], .. bytes[Page..].Select(_ => (byte)0xff)]); break;
             case "cut short": File.WriteAllBytes(Database, bytes[..(Page / 2)]); break;
+            case "cut to nothing": File.WriteAllBytes(Database, []); break;
+            case "another program's": SaveFolderFiles.PutForeign(Database, "CREATE TABLE notes (text TEXT); INSERT INTO notes VALUES ('mine')"); break;
+            case "another shape": SaveFolderFiles.PutForeign(Database, "CREATE TABLE preferences (name TEXT PRIMARY KEY, value TEXT); INSERT INTO preferences VALUES ('a', 'b')"); break;
             case "key missing": File.Delete(Key); break;
             case "key cut short": File.WriteAllBytes(Key, [1, 2, 3]); break;
             case "another key": File.WriteAllBytes(Key, new byte[32]); break;
+            case "key a folder": File.Delete(Key); File.WriteAllText(Path.Combine(Directory.CreateDirectory(Key).FullName, "kept"), ""); break;
         }
     }
 }
