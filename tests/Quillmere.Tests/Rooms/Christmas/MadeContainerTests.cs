@@ -60,6 +60,32 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
         AssertNear(place, FootOf(Book));
     }
 
+    [Fact]
+    public void The_cakes_looks_are_kept_only_for_cakes_that_are_still_about()
+    {
+        Cake_Maker_Machine.Instance!.m_Max_Object = 2;
+        var start = Game.PointAt(Cake_Maker_Machine.Instance.Node.Find("Bake")!.Position.XY());
+        for (int cake = 0; cake < 3; cake++)
+        {
+            Game.Tap(start);
+            Game.Wait(2);
+            Game.Settle();
+        }
+        OpenBin();
+        Game.Carry(Game.Objects.First(IsCake), FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+        Game.Settle();
+
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Noel_Floor_1);
+        Restart();
+        var looks = DataSaved_Object.Get_Arr_Data_Info_Cake_Merge(DataSaved_Object.Get_Data_Info_Cake_Merge())
+            .Select(Utils.Convert_Str_To_Model_Data_Cake_Merge).Select(look => $"{look!.m_Model_Key_Object}").ToList();
+        Assert.Equal(Game.Objects.Where(IsCake).Select(cake => $"{cake.m_Model_Key_Object}").Order(), looks.Order());
+        Assert.Single(looks);
+    }
+
+    private static bool IsCake(Base_Object item) => item.Get_Curr_Type_Object() == House_Noel_F1_Cake_Maker;
+
     private void OpenBin()
     {
         var bin = The(House_Noel_F1_Recycle_Bin);
