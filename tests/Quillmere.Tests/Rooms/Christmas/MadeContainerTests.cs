@@ -9,13 +9,21 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
 
     private Base_Object Book => The(House_Noel_F1_Decor_Book_2);
 
-    [Fact]
-    public void A_book_in_a_binned_gift_is_back_in_its_first_place_after_the_visit()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_book_in_a_binned_gift_is_back_in_its_first_place_after_the_visit(int giftsDeep)
     {
         var (home, place) = (ContainerOf(Book), FootOf(Book));
         var gift = MakeGift();
         Game.Carry(Book, gift);
-        Assert.NotEqual(home, ContainerOf(Book));
+        for (int depth = 1; depth < giftsDeep; depth++)
+        {
+            var outer = MakeGift();
+            Game.Carry(gift, outer);
+            Assert.Equal(outer.m_Model_Key_Object, gift.Get_Obj_Parent()?.m_Model_Key_Object);
+            gift = outer;
+        }
         OpenBin();
         Game.Carry(gift, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
         Game.Settle();
