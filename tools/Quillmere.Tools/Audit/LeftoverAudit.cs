@@ -1,8 +1,8 @@
 namespace Quillmere.Tools.Audit;
 
 /// <summary>
-/// What the save keeps for things that no longer exist: the looks of made cakes that are gone, and the records of flowers that were
-/// never picked. Each belongs to the house whose kinds it is of, and is checked while a room of that house is showing.
+/// What the save keeps for things that no longer exist: the looks of made cakes and the pieces left of sliced food that are gone, and
+/// the records of flowers that were never picked. Each belongs to the house whose kinds it is of, and is checked while a room of that house is showing.
 /// </summary>
 internal static class LeftoverAudit
 {
@@ -17,9 +17,12 @@ internal static class LeftoverAudit
 
         var cakes = DataSaved_Object.Get_Arr_Data_Info_Cake_Merge(DataSaved_Object.Get_Data_Info_Cake_Merge())
             .Select(Utils.Convert_Str_To_Model_Data_Cake_Merge).OfType<Model_Data_Cake_Merge>().Select(cake => cake.m_Model_Key_Object);
+        var pieces = DataSaved_Object.Get_Arr_Data_Piece_Food(DataSaved_Object.Get_Data_Count_Piece_Food())
+            .Select(Utils.Convert_Str_To_Model_Data_Piece_Food).OfType<Model_Data_Piece_Food>().Select(food => food.m_Model_Key_Object);
         return
         [
             .. cakes.Where(IsGone).Select(key => $"The cakes' looks name {Ledger.Name(key)}, which is gone."),
+            .. pieces.Where(IsGone).Select(key => $"The pieces left name {Ledger.Name(key)}, which is gone."),
             .. Flowers().Where(IsGone).Select(key => $"{Ledger.Name(key)} is saved but was never picked."),
         ];
     }

@@ -26,7 +26,9 @@ public static partial class Utils
     /// <summary>Takes out of the game's shared lists what was kept for a made thing that is gone.</summary>
     public static void Forget_Made_Object(Model_Key_Object key)
     {
-        if (!Check_Is_Default_Object(key))
-            DataSaved_Object.Remove_Key_Info_Cake_Merge(key);
+        if (Check_Is_Default_Object(key))
+            return;
+        DataSaved_Object.Remove_Key_Info_Cake_Merge(key);
+        DataSaved_Object.Remove_Key_Piece_Food(key);
     }
 }
