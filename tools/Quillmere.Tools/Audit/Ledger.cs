@@ -5,14 +5,13 @@ internal sealed class Ledger
 {
     private static readonly Type_Hand[] Hands = [Type_Hand.Left, Type_Hand.Right];
 
-    private readonly Type_House_In_Town house;
     private readonly List<Model_Key_Object> placed;
     private readonly HashSet<Model_Key_Object> binned;
     private readonly ILookup<Model_Key_Object, Model_Key_Object> holders;
 
     public Ledger(Type_House_In_Town house)
     {
-        this.house = house;
+        House = house;
         var opened = World.Current.Rooms
             .Where(plan => Utils.Convert_Type_House_In_Town(plan.Floor) == house && Version_Run_Markers.FirstOpen(plan.Scene).IsSet).ToList();
         Roots = [.. opened.SelectMany(plan => plan.Roots).Select(root => root.Key)];
@@ -24,6 +23,11 @@ internal sealed class Ledger
     }
 
     public HashSet<Model_Key_Object> Roots { get; }
+
+    public Type_House_In_Town House { get; }
+
+    /// <summary>Whether a list or a hand that can be reached from the tops names it, whether it has a default place or was made.</summary>
+    public bool Holds(Model_Key_Object key) => holders.Contains(key);
 
     public static string Name(Model_Key_Object? key) => key is null ? "nothing" : $"{key.m_Type_Object} {key}";
 
@@ -88,6 +92,6 @@ internal sealed class Ledger
     }
 
     private bool IsInHouse(Model_Key_Object character) => DataSaved_Skin_Character
-        .Get_All_Skin_Character_In_House(house, Data_Config_Object_Default.Get_Type_Character(character.m_Type_Object))
+        .Get_All_Skin_Character_In_House(House, Data_Config_Object_Default.Get_Type_Character(character.m_Type_Object))
         .Contains((Type_Skin_Player)character.m_Type_Sub_Object);
 }

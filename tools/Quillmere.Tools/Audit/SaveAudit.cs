@@ -19,6 +19,7 @@ public static class SaveAudit
             .. ledger.Doubled(),
             .. ledger.Misplaced(),
             .. ledger.Missing().Select(key => $"{Ledger.Name(key)} is in no list."),
+            .. LeftoverAudit.Problems(ledger, room.AllObjects),
             .. room.AllObjects.Where(item => IsInRoom(item) && !item.m_Is_Tmp_Object && !ledger.Roots.Contains(item.m_Model_Key_Object))
                 .Select(item => ProblemOf(item, ledger.HolderOf(item.m_Model_Key_Object))).OfType<string>(),
             .. Engine.Current.Stage.FindAll<Base_Object>().Where(item => item.IsLoaded && IsInRoom(item))

@@ -57,9 +57,14 @@ public class Food_Controller : Component
     {
         var food = Get<Base_Object>()!;
         if (m_Is_Destroy_Forever)
+        {
             food.Leave_Container();
+            Utils.Forget_Made_Object(food.m_Model_Key_Object);
+        }
         else
+        {
             Utils.Remove_Data_Object_But_Not_Destroy(food);
+        }
     }
 
     /// <summary>It shrinks away into the mouth.</summary>

@@ -46,6 +46,7 @@ public sealed partial class Data_Manager
         Engine.Physics.IgnoreContacts(RoomLayers.Drop, RoomLayers.Drop);
         m_Sum_Item_Spawned = Defaults?.Get_All_Object_In_House() ?? 0;
         Defaults?.Check_Object_In_Recycle_Bin(DataSaved.Get_Curr_House());
+        DataSaved_Object.Forget_Binned_Made_Food(DataSaved.Get_Curr_House());
         m_Tween_Recheck_UI_Loading = Tween.After(LongestLoadSeconds, Check_Close_UI_Loading, this);
         m_Offset_X_Floor_Room = m_Floor_Of_Room.Root.LocalPosition.X + (m_Floor_Of_Room.Root.Parent?.LocalPosition.X ?? 0);
     }

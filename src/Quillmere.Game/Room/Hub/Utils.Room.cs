@@ -25,19 +25,15 @@ public static partial class Utils
 
         var (house, key) = (DataSaved.Get_Curr_House(), item.m_Model_Key_Object);
         var home = RootManager.Instance?.Get_Data_Default(key)?.m_Type_Object_Parent;
-        if (Base_Drag_And_Drop.Instance?.Get_Base_Object(home) is { } live)
-        {
-            live.Add_Children(key);
-            live.Save_Data();
-        }
-        else if (home is not null)
-        {
-            DataSaved_Object.Add_Object_To_All_Children(house, home, key);
-        }
+        // A home in the room learns of it too, or its next save would drop it. Only the list is written: the home may be going the
+        // same way, inside the same made thing, and must keep the default place that it has just been given.
+        Base_Drag_And_Drop.Instance?.Get_Base_Object(home)?.Add_Children(key);
+        DataSaved_Object.Add_Object_To_All_Children(house, home, key);
 
         // The default row lists what it held at first, and that is wherever the player has put it since.
         var stillListed = DataSaved_Object.Get_Object_All_Children(house, key);
         RootManager.Instance?.Reset_Data_To_Default(house, key);
         DataSaved_Object.Set_Object_All_Children(house, key, stillListed);
+        Forget_Made_Object(key);
     }
 }

@@ -28,6 +28,7 @@ public partial class Base_Object
         var bin = m_Recycle_Bin_Move_To!;
         Begin_Travel();
         Leave_Container();
+        Utils.Set_Contents_In_Recycle_Bin(this, true);
         if (m_Is_Forever_Destroy)
             DataSaved_Object.Remove_Key(m_Model_Key_Object);
 
@@ -64,6 +65,7 @@ public partial class Base_Object
     {
         Begin_Travel();
         m_Is_In_Recycle_Bin = false;
+        Utils.Set_Contents_In_Recycle_Bin(this, false);
         Set_Active_Object(true);
         if (new_Parent is not null)
         {

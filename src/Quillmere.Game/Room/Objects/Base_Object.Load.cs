@@ -70,6 +70,10 @@ public partial class Base_Object
         m_Tween_Auto_Move_When_Start?.Kill();
         if (m_Is_Door && m_Key_Floor is not null)
             Hand_Children_To_Floor(m_Key_Floor);
+
+        // A flower still standing in its plant is in no list, and its plant makes it afresh at the next visit.
+        if (m_Is_Tmp_Object)
+            DataSaved_Object.Delete_Object(House, m_Model_Key_Object);
     }
 
     private IEnumerable<Wait> Check_Data()

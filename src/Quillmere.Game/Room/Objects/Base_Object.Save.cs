@@ -120,14 +120,25 @@ public partial class Base_Object
     /// <summary>The root's local position as last saved.</summary>
     public Vector3 Get_Saved_Position() => DataSaved_Object.Get_Object_Position(House, m_Model_Key_Object).WithZ();
 
-    /// <summary>Removes it, and all that it holds, for good.</summary>
+    /// <summary>Removes it for good, with all that it holds, except that each default thing among that goes back to its default place.</summary>
     public void On_Destroy_Object()
     {
         Leave_Container();
-        DataSaved_Object.Remove_Key(m_Model_Key_Object);
         foreach (var child in ChildObjects)
-            Log.Guard(child.On_Destroy_Object);
+            Log.Guard(child, Give_Up);
+
+        // Last, for each child that left saved this object's list again.
+        DataSaved_Object.Remove_Key(m_Model_Key_Object);
+        Utils.Forget_Made_Object(m_Model_Key_Object);
         On_Destroy();
+
+        static void Give_Up(Base_Object child)
+        {
+            if (Utils.Check_Is_Default_Object(child.m_Model_Key_Object))
+                Utils.Remove_Data_Object_But_Not_Destroy(child);
+            else
+                child.On_Destroy_Object();
+        }
     }
 
     /// <summary>Removes it from the scene and leaves the save as it is.</summary>

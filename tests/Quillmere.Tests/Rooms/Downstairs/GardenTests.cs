@@ -35,6 +35,27 @@ public sealed class GardenTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
     }
 
     [Fact]
+    public void A_flower_left_standing_is_saved_once_however_often_the_garden_is_visited()
+    {
+        Hold_Over_Pot(The(Room_Normal_F1_Seed_Bag), 1);
+        Hold_Over_Pot(Can, 6);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            Game.Enter(Type_Scene.Home);
+            Game.Enter(Type_Scene.Room_Normal_Floor_1);
+            Game.Settle();
+        }
+        Restart();
+
+        var flower = Assert.Single(Game.Objects, item => item.Get_Curr_Type_Object() == Plant_Tree_Flower);
+        Assert.Equal([flower.m_Model_Key_Object], Enumerable.Range(0, 10).Select(copy => new Model_Key_Object(Plant_Tree_Flower, 0, copy))
+            .Where(key => DataSaved_Object.Check_Contain_Key(Type_House_In_Town.None, key)));
+        Game.Carry(flower, new Vector2(18, -4.5f));
+        AssertSurvivesRestart();
+        Assert.Single(Game.Objects, item => item.Get_Curr_Type_Object() == Plant_Tree_Flower);
+    }
+
+    [Fact]
     public void The_can_pours_over_a_tree_until_it_is_let_go()
     {
         Game.PickUp(Can);

@@ -32,6 +32,17 @@ public static partial class DataSaved_Object
 
     public static void Remove_Key_Info_Cake_Merge(Model_Key_Object key) => Cakes.Remove(key);
 
+    /// <summary>
+    /// Drops the entries of made things that are saved as binned. Called as a room loads, before anything is binned in the visit, it
+    /// finds those that a bin still held when an earlier visit ended: nothing brings them back. A default thing is put back instead.
+    /// </summary>
+    public static void Forget_Binned_Made_Food(Type_House_In_Town house)
+    {
+        bool IsGone(Model_Key_Object key) => Get_Is_In_Recycle_Bin(house, key) && !Utils.Check_Is_Default_Object(key);
+        Cakes.Remove_All(cake => IsGone(cake.m_Model_Key_Object));
+        Pieces.Remove_All(food => IsGone(food.m_Model_Key_Object));
+    }
+
     public static string Get_Data_Info_Cake_Merge() => UtilGame.GetDataString(Cakes.Name, "");
     public static void Set_Data_Info_Cake_Merge(string list) => UtilGame.SetDataString(Cakes.Name, list);
     public static List<string> Get_Arr_Data_Info_Cake_Merge(string? list) => list.Convert_String_To_ListInt("|");
@@ -52,7 +63,13 @@ public static partial class DataSaved_Object
             SavedTexts.Write_List(Name, entries.Select(Format));
         }
 
-        public void Remove(Model_Key_Object key) =>
-            SavedTexts.Write_List(Name, SavedTexts.Read_List(Name, Parse).Where(entry => KeyOf(entry) != key).Select(Format));
+        public void Remove(Model_Key_Object key) => Remove_All(entry => KeyOf(entry) == key);
+
+        public void Remove_All(Func<T, bool> isGone)
+        {
+            var entries = SavedTexts.Read_List(Name, Parse);
+            if (entries.RemoveAll(entry => isGone(entry)) > 0)
+                SavedTexts.Write_List(Name, entries.Select(Format));
+        }
     }
 }

@@ -22,7 +22,7 @@ public static partial class DataSaved_Object
         key is not null && Find_Record(house, key) is not null && Get_Status_Object(house, key) != Status_Object.None;
 
     /// <summary>
-    /// The first key from this copy number on that no saved object has. Records are never freed, so there is no last copy.
+    /// The first key from this copy number on that no saved object has. The search goes on past copy 99: there is no last copy.
     /// </summary>
     public static Model_Key_Object Get_Free_Key(Type_House_In_Town house, Model_Key_Object first)
     {
@@ -42,6 +42,14 @@ public static partial class DataSaved_Object
             if (field != Parent) DeleteKeyData(field.Stem + text);
         foreach (var stem in (ReadOnlySpan<string>)[Key_Children, Key_Water_Color, Older_Key_In_Box, Key_Plant_Step])
             DeleteKeyData(stem + text);
+    }
+
+    /// <summary>Deletes all that is saved of an object that was never put anywhere, so that its key is free for the next one made.</summary>
+    public static void Delete_Object(Type_House_In_Town house, Model_Key_Object key)
+    {
+        Remove_Key(key);
+        Delete_Key_Object(house, key);
+        DeleteKeyData(Key_Record + Scoped(house, key));
     }
 
     /// <summary>Puts the object back in its default parent, in its default state, still holding what it holds now.</summary>
