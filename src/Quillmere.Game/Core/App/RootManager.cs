@@ -57,6 +57,7 @@ public sealed partial class RootManager
         Engine.Journal.Tracing = !DisEnableLog;
         _ = WebSettings.Current; // Read now, so that a broken file is reported at the start.
         Clear_Food_States_Once();
+        Finish_Interrupted_Reset();
         Run(Check_Init_Data());
 
         UtilGame.SetFirstTimeClickHouse(true);

@@ -33,6 +33,14 @@ public sealed class Data_Config_Food_Default
         if (is_Force_Reset_Data_Default) DataSaved_Object.Set_Data_Count_Piece_Food("");
     }
 
+    /// <summary>The forced <see cref="Delete_All_Key"/> in parts of so many rows, each whole in itself, to be done in turn.</summary>
+    public IEnumerable<Action> Delete_All_Key_In_Parts(int rowsPerPart)
+    {
+        foreach (var part in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted).Chunk(rowsPerPart))
+            yield return () => Array.ForEach(part, row => Delete_Key_Data(row.m_Model_Key_Object, isForced: true));
+        yield return () => DataSaved_Object.Set_Data_Count_Piece_Food("");
+    }
+
     private static void Delete_Key_Data(Model_Key_Object food, bool isForced)
     {
         foreach (var key in Keys_Of(food))
