@@ -29,6 +29,8 @@ public sealed partial class Toddler(GameDriver game, int seed, IReadOnlyList<Typ
         (15, HandOutEmotion),
         (4, EnterSomeScene),
         (2, Restart),
+        (1, ResetTheWorld),
+        (2, DeleteACharacter),
     ];
 
     /// <exception cref="InvalidOperationException">The game met a fault, or broke the rule that guards the save.</exception>
