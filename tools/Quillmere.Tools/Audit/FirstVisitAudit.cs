@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Quillmere.Tools.Driving;
 
 namespace Quillmere.Tools.Audit;
@@ -8,8 +10,10 @@ namespace Quillmere.Tools.Audit;
 /// children lists, hands, house lists, postures, facings, views, food, plants and liquids. What a reset keeps (the player's own looks,
 /// the carousel, settings and the run's flags) is left out, as are the records of things that a machine made, which no list names.
 /// </summary>
-public static class FirstVisitAudit
+public static partial class FirstVisitAudit
 {
+    private const int PlacesCompared = 3;
+
     /// <summary>How each stem of a saved key is compared; a stem that is not here is not compared.</summary>
     private const string ChildrenStem = "KEY_Object_All_Children_";
 
@@ -94,13 +98,19 @@ public static class FirstVisitAudit
         return saved ?? throw new InvalidOperationException($"A fresh game could not visit every room: {failure?.Message}");
     }
 
-    /// <summary>The values to compare, with a flag that is off read as one that is not saved, as the game reads it.</summary>
+    /// <summary>
+    /// The values to compare, with a flag that is off read as one that is not saved, as the game reads it, and places rounded: a reset
+    /// keeps a saved place that is only a rounding away from the first one.
+    /// </summary>
     private static Dictionary<string, string> Comparable(GameDriver game) => game.Saved()
         .Where(value => Compared.Any(stem => value.Key.StartsWith(stem.Stem, StringComparison.Ordinal)))
         .ToDictionary(value => value.Key, value => value.Value switch
         {
             false => "",
-            float[] vector => string.Join('|', vector.Select(Invariant.Text)),
-            var other => Invariant.Text(other),
+            float[] vector => string.Join('|', vector.Select(part => Invariant.Text(MathF.Round(part, PlacesCompared)))),
+            var other => Decimals().Replace(Invariant.Text(other), number => Invariant.Text(MathF.Round(float.Parse(number.Value, CultureInfo.InvariantCulture), PlacesCompared))),
         });
+
+    [GeneratedRegex(@"-?\d+\.\d+")]
+    private static partial Regex Decimals();
 }

@@ -4,19 +4,21 @@ namespace Quillmere.Game.Core;
 // step, so that one cut short by a quit or a crash is done whole at the next start, under the loading screen.
 public sealed partial class RootManager
 {
-    // Each forgets or writes some thousand values, a few milliseconds' work.
+    // Parts that took 2 to 6 ms a frame in a real save, as does each floor.
     private const int FoodRowsPerFrame = 10;
     private const int StatusRowsPerFrame = 200;
 
-    /// <summary>Whether a world reset is under way. Only its own steps change the world meanwhile: the dialog stays up until the end.</summary>
-    public bool Is_Resetting_World { get; private set; }
+    private bool isResetting;
 
-    /// <summary>Puts the whole world back as a first visit finds it, a step a frame, then runs <paramref name="done"/>.</summary>
+    /// <summary>
+    /// Puts the whole world back as a first visit finds it, a step a frame, then runs <paramref name="done"/>. The caller keeps the
+    /// player out of the rooms until then, as the reset dialog does by staying up.
+    /// </summary>
     public void Reset_World(Action? done)
     {
-        if (Is_Resetting_World)
+        if (isResetting)
             return;
-        Is_Resetting_World = true;
+        isResetting = true;
         DataSaved.Set_Is_World_Reset_Begun(true);
         Run(Reset_Step_By_Step(done));
     }
@@ -40,7 +42,7 @@ public sealed partial class RootManager
             yield return Wait.NextFrame;
         }
         DataSaved.Set_Is_World_Reset_Begun(false);
-        Is_Resetting_World = false;
+        isResetting = false;
         Log.Guard(done);
     }
 
