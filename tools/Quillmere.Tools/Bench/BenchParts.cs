@@ -13,6 +13,7 @@ internal static class BenchParts
         ("update", UpdateBench.Run),
         ("save", SaveBench.Run),
         ("seeding", SeedingBench.Run),
+        ("reset", ResetBench.Run),
         ("creator", CreatorBench.Run),
         ("tour", TourBench.Run),
         ("startup", StartupBench.Run),

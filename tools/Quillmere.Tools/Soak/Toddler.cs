@@ -30,6 +30,8 @@ public sealed partial class Toddler(GameDriver game, int seed, IReadOnlyList<Typ
         (60, PlayWithMachines),
         (4, EnterSomeScene),
         (2, Restart),
+        (1, ResetTheWorld),
+        (2, DeleteACharacter),
     ];
 
     /// <exception cref="InvalidOperationException">The game met a fault, or broke the rule that guards the save.</exception>

@@ -39,7 +39,7 @@ public sealed partial class RootManager
         m_Data_Config_Status_Default?.Save_Data(is_Force_Reset_Data_Default);
     }
 
-    /// <summary>Takes every character out of every house, with its posture and what it held there.</summary>
+    /// <summary>Takes every character out of every house, with its posture, its facing and what it held there.</summary>
     public void On_Reset_Anim_Character()
     {
         DataSaved_Skin_Character.Clear_Data_Skin_Character_In_House();
@@ -55,6 +55,7 @@ public sealed partial class RootManager
             for (Type_Skin_Player skin = 0; (int)skin < skins; skin++)
             {
                 DataSaved_Object.Delete_KEY_Object_Type_Anim_Character(house, Utils.Get_Key_Character(kind, skin));
+                DataSaved_Object.Delete_KEY_Object_Type_Direction_Anim_Character(house, Utils.Get_Key_Character(kind, skin));
                 DataSaved_Skin_Character.Remove_Object_In_Hand(house, kind, skin);
             }
         }

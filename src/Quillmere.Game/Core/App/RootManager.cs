@@ -56,6 +56,7 @@ public sealed partial class RootManager
         Node.KeepAcrossScenes();
         Engine.Journal.Tracing = !DisEnableLog;
         Clear_Food_States_Once();
+        Finish_Interrupted_Reset();
         Run(Check_Init_Data());
 
         UtilGame.SetFirstTimeClickHouse(true);

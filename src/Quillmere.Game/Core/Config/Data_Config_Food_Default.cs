@@ -33,6 +33,14 @@ public sealed class Data_Config_Food_Default
         if (is_Force_Reset_Data_Default) DataSaved_Object.Set_Data_Count_Piece_Food("");
     }
 
+    /// <summary>The forced <see cref="Delete_All_Key"/> in parts of so many rows, each whole in itself, to be done in turn.</summary>
+    public IEnumerable<Action> Delete_All_Key_In_Parts(int rowsPerPart)
+    {
+        foreach (var part in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted).Chunk(rowsPerPart))
+            yield return () => Array.ForEach(part, row => Delete_Key_Data(row.m_Model_Key_Object, isForced: true));
+        yield return () => DataSaved_Object.Set_Data_Count_Piece_Food("");
+    }
+
     private static void Delete_Key_Data(Model_Key_Object food, bool isForced)
     {
         foreach (var key in Keys_Of(food))
@@ -43,9 +51,9 @@ public sealed class Data_Config_Food_Default
         }
     }
 
-    // Candies and bread are told apart by copy number, other foods by variant.
+    // Candies and bread are told apart by copy number, other foods by variant; and a listed food that is a further copy by its own key.
     private static IEnumerable<Model_Key_Object> Keys_Of(Model_Key_Object food) =>
-        food.m_Type_Object is (>= Type_Object.Room_Haunted_F1_Candy_1 and <= Type_Object.Room_Haunted_F1_Candy_12) or Type_Object.Food_Bread
+        (food.m_Type_Object is (>= Type_Object.Room_Haunted_F1_Candy_1 and <= Type_Object.Room_Haunted_F1_Candy_12) or Type_Object.Food_Bread
             ? Enumerable.Range(0, (int)Type_Sub_Object_2.Total).Select(copy => food with { m_Type_Sub_Object_2 = (Type_Sub_Object_2)copy })
-            : Enumerable.Range(0, VariantCount).Select(variant => new Model_Key_Object(food.m_Type_Object, variant));
+            : Enumerable.Range(0, VariantCount).Select(variant => new Model_Key_Object(food.m_Type_Object, variant))).Append(food).Distinct();
 }

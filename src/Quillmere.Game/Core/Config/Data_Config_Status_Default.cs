@@ -42,18 +42,30 @@ public sealed class Data_Config_Status_Default
     public void Save_Data(bool is_Force_Reset_Data_Default)
     {
         if (is_Force_Reset_Data_Default) m_Data_Status_Defaults.ForEach(Reset_Status);
+        Save_Plants_And_Colors(is_Force_Reset_Data_Default);
+    }
 
+    private void Save_Plants_And_Colors(bool isForced)
+    {
         foreach (var plant in m_All_Plant_Tree)
         {
-            if (is_Force_Reset_Data_Default || !DataSaved_Object.Check_Contain_Key_Step_Plant_Tree(plant))
+            if (isForced || !DataSaved_Object.Check_Contain_Key_Step_Plant_Tree(plant))
                 DataSaved_Object.Set_Step_Plant_Tree(plant, Step_Plant_Tree.None);
         }
 
         foreach (var row in m_Data_Type_Color)
         {
-            if (is_Force_Reset_Data_Default || !DataSaved_Object.Check_Has_Key_Type_Color(row.m_Model_Key_Object))
+            if (isForced || !DataSaved_Object.Check_Has_Key_Type_Color(row.m_Model_Key_Object))
                 DataSaved_Object.Set_Type_Color(row.m_Model_Key_Object, (Type_Water_Color)row.m_Status_Object);
         }
+    }
+
+    /// <summary>The forced <see cref="Save_Data"/> in parts of so many status rows, each whole in itself, to be done in turn.</summary>
+    public IEnumerable<Action> Save_Data_In_Parts(int rowsPerPart)
+    {
+        foreach (var part in m_Data_Status_Defaults.Chunk(rowsPerPart))
+            yield return () => Array.ForEach(part, Reset_Status);
+        yield return () => Save_Plants_And_Colors(isForced: true);
     }
 
     private static void Reset_Status(Model_Data_Status_Default row)

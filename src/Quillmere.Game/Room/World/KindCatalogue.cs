@@ -62,10 +62,14 @@ public sealed class KindCatalogue
 
     public Data_Config_Status_Default DeriveStatuses(IReadOnlyList<Model_Key_Object> placed)
     {
+        // Everything placed gets a row, On where its kind names no status, so that the world reset switches back on what a child
+        // switched off. A kind that is only ever made needs a row only when it names a status, and what is saved for each house has
+        // its status put back with the rest of its default row.
         var statuses = new Data_Config_Status_Default();
+        var isPlaced = placed.Where(key => !Utils.Check_Is_Saved_Per_House(key)).ToHashSet();
         foreach (var key in placed.Concat(All.Select(kind => new Model_Key_Object(kind))).Distinct())
         {
-            if (Default<Status_Object?>(key.m_Type_Object, "status") is { } status)
+            if ((Default<Status_Object?>(key.m_Type_Object, "status") ?? (isPlaced.Contains(key) ? Status_Object.On : null)) is { } status)
                 statuses.m_Data_Status_Defaults.Add(new() { m_Model_Key_Object = key, m_Status_Object = status });
         }
         foreach (var key in placed)

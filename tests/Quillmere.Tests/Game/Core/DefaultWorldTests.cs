@@ -39,14 +39,17 @@ public sealed class DefaultWorldTests : StoreTest
     {
         var root = Root(Row(Cooker, 4), Row(Hat, 2));
         var (statuses, foods, bread) = (root.m_Data_Config_Status_Default!, root.m_Data_Config_Food_Default!, Key("10000004_0_7"));
+        var secondCup = Key("15036_0_2");
         statuses.m_All_Plant_Tree.Add(Table);
         statuses.m_Data_Type_Color.Add(new() { m_Model_Key_Object = Table, m_Status_Object = (Status_Object)Type_Water_Color.Pink });
         foods.m_Data_Config_Food.Add(new() { m_Model_Key_Object = Key("10000004"), m_Is_In_Box = true });
+        foods.m_Data_Config_Food.Add(new() { m_Model_Key_Object = secondCup });
         Set_Object_Position(Home, Cooker, new(9, 0));
         Set_Status_Object(Home, Cooker, Status_Object.Status_1);
         Set_Step_Plant_Tree(Table, Step_Plant_Tree.Step_3);
         Set_Type_Color(Table, Type_Water_Color.Green);
         Set_Status_Food(bread, Status_Food.Cooked);
+        Set_Status_Food(secondCup, Status_Food.Cooked);
         Set_Count_Piece_Food(bread, 1);
 
         root.m_Data_Config_Object_Default_Manager!.Get_Data_Default_Config(Type_House.House_Noel_Floor_1)!.Save_Data_Default(isForced);
@@ -56,6 +59,7 @@ public sealed class DefaultWorldTests : StoreTest
         Assert.Equal((x, status), (Get_Object_Position(Home, Cooker).X, Get_Status_Object(Home, Cooker)));
         Assert.Equal((step, color), (Get_Step_Plant_Tree(Table), Get_Type_Color(Table, Type_Water_Color.None)));
         Assert.Equal((food, true, pieces), (Get_Status_Food(bread), Get_Food_Is_In_Box(bread), Get_Count_Piece_Food(bread, 6)));
+        Assert.Equal(food, Get_Status_Food(secondCup));
         Assert.Equal((true, false), (Check_Contain_Key(Haunted, Hat), Check_Contain_Key(Home, Hat)));
     }
 

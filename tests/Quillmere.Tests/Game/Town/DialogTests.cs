@@ -41,7 +41,7 @@ public sealed class DialogTests
         DataSaved.Set_Is_Complete_Minigame_Noel_Pendulum_Clock(true);
         game.Press("Reset");
         game.Press(answer);
-        Assert.False(game.Shows(answer));
+        game.WaitUntil(() => !game.Shows(answer), atMostSeconds: 3);
         Assert.Equal(hauntedFloor, DataSaved.Get_Current_Floor_Of_House(Type_House_In_Town.House_Haunted));
         Assert.Equal(puzzleSolved, DataSaved.Get_Is_Complete_Minigame_Noel_Pendulum_Clock());
     }

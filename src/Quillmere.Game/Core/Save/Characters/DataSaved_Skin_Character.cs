@@ -52,8 +52,8 @@ public static partial class DataSaved_Skin_Character
     }
 
     /// <summary>
-    /// Deletes the character's look and colours, takes it out of its room in that house and sends what it held there back to its
-    /// default place. The house lists and the carousel slot are left to the caller.
+    /// Deletes the character's look and colours, takes it out of its room in that house, sends what it held there back to its default
+    /// place and forgets its place, posture and facing there. The house lists and the carousel slot are left to the caller.
     /// </summary>
     public static void Remove_Key(Type_House_In_Town house, Type_Character kind, Type_Skin_Player skin)
     {
@@ -68,6 +68,7 @@ public static partial class DataSaved_Skin_Character
         foreach (var hand in Hands)
             if (Get_Object_In_Hand(house, kind, skin, hand) is { } held) DataSaved_Object.Reset_Object_To_Config_Default(house, held);
         Remove_Object_In_Hand(house, kind, skin);
+        DataSaved_Object.Delete_Character(house, key);
     }
 
     private static void Delete_Older_Look(Type_Character kind, Type_Skin_Player skin)

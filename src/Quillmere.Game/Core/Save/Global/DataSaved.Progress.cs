@@ -10,6 +10,7 @@ public sealed partial class DataSaved
     private const string Key_Tutorial = "KEY_Is_Complete_Tutorial";
     private const string Key_Secret_Room = "Key_Is_UNLOCKED_SECRET_ROOM_F2_HAUNTED_HOUSE";
     private const string Key_Clock = "Key_Is_Complete_Minigame_Noel_Pendulum_Clock";
+    private const string Key_Reset_Begun = "Key_Is_World_Reset_Begun";
     private const string Key_Unlock = "Key_Makeup_Unlock";
     private const string Key_Badge = "Key_Makeup_Notify_New_";
     private const string Key_Clear_Badges = "Key_Check_Clear_Notify_New";
@@ -42,6 +43,14 @@ public sealed partial class DataSaved
 
     public static bool Get_Is_Complete_Minigame_Noel_Pendulum_Clock() => GetBool(Key_Clock, false);
     public static void Set_Is_Complete_Minigame_Noel_Pendulum_Clock(bool isSolved) => SetBool(Key_Clock, isSolved);
+
+    /// <summary>A world reset has begun and not yet ended.</summary>
+    public static bool Get_Is_World_Reset_Begun() => GetBool(Key_Reset_Begun, false);
+    public static void Set_Is_World_Reset_Begun(bool isBegun)
+    {
+        if (isBegun) SetBool(Key_Reset_Begun, true);
+        else DeleteKeyData(Key_Reset_Begun);
+    }
 
     public static bool Get_Makeup_Unlock(Type_Tab_Make_Up tab, int id)
     {

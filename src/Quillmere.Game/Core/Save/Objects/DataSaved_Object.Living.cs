@@ -24,6 +24,22 @@ public static partial class DataSaved_Object
     public static void Delete_KEY_Object_Type_Anim_Character(Type_House_In_Town house, Model_Key_Object key) =>
         DeleteKeyData(Key_Posture + In_House(house, key));
 
+    /// <summary>The character faces right again, as one that has never been turned.</summary>
+    public static void Delete_KEY_Object_Type_Direction_Anim_Character(Type_House_In_Town house, Model_Key_Object key) =>
+        DeleteKeyData(Key_Facing + In_House(house, key));
+
+    /// <summary>
+    /// Forgets what the house saved of a character that is gone for good: its record, posture and facing, so that one made in its
+    /// place starts as new. A character's key is its slot, never a free copy number, so its record may go.
+    /// </summary>
+    public static void Delete_Character(Type_House_In_Town house, Model_Key_Object key)
+    {
+        DeleteKeyData(Key_Record + Scoped(house, key));
+        DeleteKeyData(Key_Posture + key);
+        Delete_KEY_Object_Type_Anim_Character(house, key);
+        Delete_KEY_Object_Type_Direction_Anim_Character(house, key);
+    }
+
     public static Type_Direction Get_Object_Type_Direction_Anim_Character(Type_House_In_Town house, Model_Key_Object key) =>
         (Type_Direction)GetDataInt(Key_Facing + In_House(house, key), (int)Type_Direction.Right);
 

@@ -1,0 +1,61 @@
+using Quillmere.Tests.Rooms;
+using static Quillmere.Game.Core.Type_Object;
+
+namespace Quillmere.Tests.Game.Town;
+
+public sealed class ResetWorldTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
+{
+    private const float FarRight = 30;
+
+    private static Status_Object StatusOf(Base_Object item) =>
+        DataSaved_Object.Get_Status_Object(DataSaved.Get_Curr_House(), item.m_Model_Key_Object);
+
+    [Fact]
+    public void A_reset_switches_back_on_what_was_switched_off_and_opens_the_room_where_a_first_visit_does()
+    {
+        float firstView = Camera.Main!.Node.Position.X;
+        Game.Tap(The(Room_Normal_F1_LV8_TV));
+        Game.Settle();
+        Assert.Equal(Status_Object.Off, StatusOf(The(Room_Normal_F1_LV8_TV)));
+        Game.LookAt(FarRight);
+
+        ResetTheWorld();
+        Game.Restart();
+        Game.Enter(Type_Scene.Room_Normal_Floor_1);
+        Game.Settle();
+        Assert.Equal(Status_Object.On, StatusOf(The(Room_Normal_F1_LV8_TV)));
+        Assert.Equal(firstView, Camera.Main!.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_reset_cut_short_by_closing_the_game_is_done_whole_at_the_next_start()
+    {
+        Game.Tap(The(Room_Normal_F1_LV8_TV));
+        Game.Settle();
+        ResetTheWorld(framesBeforeQuitting: 5);
+        Assert.True(DataSaved.Get_Is_World_Reset_Begun());
+        Assert.Equal(Type_Floor.Floor_1_Gate, DataSaved.Get_Current_Floor_Of_House(Type_House_In_Town.House_Haunted));
+
+        Game.Restart();
+        Game.Enter(Type_Scene.Home);
+        Assert.False(DataSaved.Get_Is_World_Reset_Begun());
+        Assert.Equal(Type_Floor.Floor_1, DataSaved.Get_Current_Floor_Of_House(Type_House_In_Town.House_Haunted));
+        Game.Enter(Type_Scene.Room_Normal_Floor_1);
+        Assert.Equal(Status_Object.On, StatusOf(The(Room_Normal_F1_LV8_TV)));
+    }
+
+    /// <summary>From the town, as a player does it. Without a number of frames, waits for the dialog to go.</summary>
+    private void ResetTheWorld(int? framesBeforeQuitting = null)
+    {
+        Game.Enter(Type_Scene.Home);
+        Game.WaitUntil(() => Game.Shows("Reset"));
+        Game.Wait(1);
+        Game.Tap("Reset");
+        Game.Wait(1);
+        Game.Tap("Yes");
+        if (framesBeforeQuitting is { } frames)
+            Game.Step(frames);
+        else
+            Game.WaitUntil(() => !Game.Shows("Yes"), atMostSeconds: 3);
+    }
+}
