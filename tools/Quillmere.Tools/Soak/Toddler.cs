@@ -27,6 +27,7 @@ public sealed partial class Toddler(GameDriver game, int seed, IReadOnlyList<Typ
         (25, () => BringToCharacter(item => item.Get_Is_Clothes() || item.Node.Has<Clothes_Hanger>(), SomeBodyPart)),
         (20, () => BringToCharacter(item => item.m_Is_Allow_Drag_And_Drop, SomeHand)),
         (15, HandOutEmotion),
+        (25, SwipeOntoSwitch), (15, PressOverOpenBin),
         (4, EnterSomeScene),
         (2, Restart),
     ];
