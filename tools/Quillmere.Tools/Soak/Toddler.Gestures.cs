@@ -11,6 +11,9 @@ public sealed partial class Toddler
     private const int ResolveFrames = 15;
 
     private const int SwipeReach = 300;
+
+    /// <summary>In world units: three times as far as a tap may wander, so that no swipe made here could pass for one.</summary>
+    private const float ShortestSwipe = 0.3f;
     private const int BareSpotTries = 8;
     private const int StillViewFrames = 120;
 
@@ -72,8 +75,9 @@ public sealed partial class Toddler
         {
             var spot = Vector2.Clamp(point + new Vector2(random.Next(-SwipeReach, SwipeReach), random.Next(-SwipeReach / 3, SwipeReach / 3)),
                 Vector2.Zero, Screen.Size - Vector2.One);
-            var screen = spot with { Y = Screen.Height - spot.Y };
-            if (game.Engine.Interface.At(screen) is null && Base_Drag_And_Drop.Instance!.Pick_At(Camera.Main!.ScreenToWorld(screen).WithZ()) is null)
+            var (screen, view) = (spot with { Y = Screen.Height - spot.Y }, Camera.Main!);
+            bool isFarEnough = Vector2.Distance(view.ScreenToWorld(screen), view.ScreenToWorld(point with { Y = Screen.Height - point.Y })) > ShortestSwipe;
+            if (isFarEnough && game.Engine.Interface.At(screen) is null && Base_Drag_And_Drop.Instance!.Pick_At(view.ScreenToWorld(screen).WithZ()) is null)
                 return Vector2.Round(spot);
         }
         return null;
