@@ -24,6 +24,30 @@ public sealed class SwitchAndBinTests() : RoomTest(Type_Scene.Room_Normal_Floor_
         AssertSurvivesRestart();
     }
 
+    /// <summary>The ceiling lamp stands where the view cannot follow a swipe to the right, but follows one to the left.</summary>
+    [Theory]
+    [InlineData(-250, 0)]
+    [InlineData(0, -250)]
+    public void A_quick_swipe_is_no_tap_on_the_lamp_it_ends_on(int fromDx, int toDx)
+    {
+        var lamp = The(Room_Normal_F1_Door_Ceiling_Lights);
+        Game.LookAt(-40);
+        var spot = Game.GrabPoint(lamp)!.Value;
+        var before = lamp.Get_Status_Object();
+
+        Game.Down(spot + new Vector2(fromDx, 0));
+        Game.Move(spot + new Vector2((fromDx + toDx) / 2, 0));
+        Game.Move(spot + new Vector2(toDx, 0));
+        Game.Up();
+        Game.Settle();
+        Assert.Equal(before, lamp.Get_Status_Object());
+
+        Restart();
+        Assert.Equal(before, The(Room_Normal_F1_Door_Ceiling_Lights).Get_Status_Object());
+        Game.Tap(The(Room_Normal_F1_Door_Ceiling_Lights));
+        Assert.NotEqual(before, The(Room_Normal_F1_Door_Ceiling_Lights).Get_Status_Object());
+    }
+
     [Fact]
     public void The_bin_gives_back_in_reverse_order_and_then_shuts()
     {

@@ -41,6 +41,18 @@ public sealed class ViewAndFloorTests() : RoomTest(Type_Scene.Room_Normal_Floor_
     }
 
     [Fact]
+    public void What_is_held_still_against_the_edge_scrolls_the_view_once_the_press_is_no_tap()
+    {
+        var toy = The(Room_Normal_F1_Decor_Teddy_Dog);
+        Game.LookAt(toy.Node.Position.X - Camera.Main!.HalfWidth + 0.2f);
+        float start = CameraX;
+        Game.PickUp(toy);
+        Game.Wait(1);
+        Assert.InRange(CameraX - start, 5, 11);
+        Game.Up();
+    }
+
+    [Fact]
     public void The_stair_door_changes_floor_and_each_floor_keeps_its_camera()
     {
         Game.LookAt(-20);

@@ -28,6 +28,7 @@ public sealed partial class Toddler(GameDriver game, int seed, IReadOnlyList<Typ
         (20, () => BringToCharacter(item => item.m_Is_Allow_Drag_And_Drop, SomeHand)),
         (15, HandOutEmotion),
         (60, PlayWithMachines),
+        (25, SwipeOntoSwitch), (15, PressOverOpenBin),
         (4, EnterSomeScene),
         (2, Restart),
         (1, ResetTheWorld),

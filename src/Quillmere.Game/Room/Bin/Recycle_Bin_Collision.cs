@@ -36,9 +36,16 @@ public sealed class Recycle_Bin_Collision : Press_Listener
     // An object that came in low may be lifted above the foot later.
     protected override void OnFixedUpdate() => Mark_If_High_Enough();
 
+    /// <summary>
+    /// Only what is carried is marked. The area wakes at every press and then reports what already stands over the bin, and a tap
+    /// on that must work it, not bin it.
+    /// </summary>
     private void Mark_If_High_Enough()
     {
-        if (IsPressed && m_Obj_Collision.Exists() && m_Obj_Collision.Get_Pos_Y_Anchor() > m_Recycle_Bin_Controller.Get_Pos_Y_Anchor())
+        if (IsPressed && m_Obj_Collision.Exists() && Base_Drag_And_Drop.Instance?.Is_Carrying_In_Room(m_Obj_Collision) == true
+            && m_Obj_Collision.Get_Pos_Y_Anchor() > m_Recycle_Bin_Controller.Get_Pos_Y_Anchor())
+        {
             m_Obj_Collision.Set_Is_In_Recycle_Bin(true, m_Recycle_Bin_Controller);
+        }
     }
 }

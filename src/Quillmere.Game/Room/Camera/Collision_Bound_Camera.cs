@@ -3,7 +3,7 @@ namespace Quillmere.Game.Room;
 /// <summary>One edge of the screen, as a child of the camera: the view scrolls while the dragged object touches it.</summary>
 public sealed class Collision_Bound_Camera : Press_Listener
 {
-    /// <summary>Picking up something that stands at the edge must not set the view moving.</summary>
+    /// <summary>A quick tap on something that stands at the edge must not set the view moving.</summary>
     private const float DeafSeconds = 0.25f;
 
     public Type_Direction m_Type_Direction;
@@ -34,7 +34,7 @@ public sealed class Collision_Bound_Camera : Press_Listener
 
     protected override void OnFixedUpdate()
     {
-        if (m_Obj_Collision is not { m_Is_Cam_Moving: false } || !Is_Pushed_This_Way())
+        if (m_Obj_Collision is not { m_Is_Cam_Moving: false })
             return;
         Travel_With_View(true);
         View?.Set_Auto_Moving(m_Type_Direction);
@@ -50,13 +50,6 @@ public sealed class Collision_Bound_Camera : Press_Listener
     }
 
     private void Reset_Lock_Moving() => m_Collider.Enabled = true;
-
-    /// <summary>Being carried to the edge counts, however quickly; merely standing there, or being pulled away from it, does not.</summary>
-    private bool Is_Pushed_This_Way()
-    {
-        float moved = Engine.Pointer.Position.X - Engine.Pointer.PressPosition.X;
-        return (m_Type_Direction == Type_Direction.Left ? -moved : moved) > Pointer.TapRadius;
-    }
 
     private void Travel_With_View(bool isMoving)
     {

@@ -62,6 +62,7 @@ public sealed partial class Base_Drag_And_Drop
         m_Is_Moving = m_Is_Clicked_Object = needsPlacement = false;
         m_Time_Start_Click = Engine.Clock.Now;
         m_Count_Save_Data_Move = 0;
+        pointerStray = 0;
         m_Clothes_Controller = null;
         m_Parent_Start_Move = null;
         Clear_Targets();

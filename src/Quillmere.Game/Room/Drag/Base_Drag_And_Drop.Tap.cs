@@ -19,6 +19,9 @@ public sealed partial class Base_Drag_And_Drop
 
     private bool m_Is_Log_Interact_Object;
 
+    /// <summary>The furthest the pointer has gone from its press point in this press, in world units of the view.</summary>
+    private float pointerStray;
+
     /// <summary>The object whose tap behaviour, or the character whom, a tap at the world point would reach.</summary>
     public Base_Object? Tap_Target_At(Vector3 point)
     {
@@ -38,7 +41,9 @@ public sealed partial class Base_Drag_And_Drop
     {
         holdCheck?.Kill();
         var pressed = m_Target_Start_Move;
-        if (pressed is not null && Has_Moved(pressed))
+
+        // A press on nothing that wandered, as a swipe along the room does, is no tap on what it ends on.
+        if (pressed is null ? pointerStray > TapReach : Has_Moved(pressed))
             return false;
 
         var tapped = pressed is { m_Is_Door: true, m_Base_Click: not null } ? pressed : Tap_Target_At(Read_Pointer());
@@ -55,6 +60,13 @@ public sealed partial class Base_Drag_And_Drop
     }
 
     private bool Has_Moved(Base_Object item) => Vector3.Distance(item.Node.Position, m_Pos_Start_Move_Mouse_Down) > TapReach;
+
+    /// <summary>Measured on the screen, so that a pan, which keeps the same spot of the room under the finger, counts as moving.</summary>
+    private void Follow_Pointer_Stray()
+    {
+        var (view, pointer) = (Camera.Main!, Engine.Pointer);
+        pointerStray = Math.Max(pointerStray, Vector2.Distance(view.ScreenToWorld(pointer.Position), view.ScreenToWorld(pointer.PressPosition)));
+    }
 
     /// <summary>Reports the press to analytics, once.</summary>
     private void Log_Interact_Object()

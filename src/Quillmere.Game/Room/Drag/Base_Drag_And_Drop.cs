@@ -107,6 +107,8 @@ public sealed partial class Base_Drag_And_Drop : Singleton<Base_Drag_And_Drop>
             Release();
         if (pointer.Pressed)
             Press();
+        if (m_Is_On_Mouse_Down)
+            Follow_Pointer_Stray();
         if (m_Is_Moving && m_Target_Start_Move is { } dragged)
             Drag(dragged);
         if (pointer.Released && m_Is_On_Mouse_Down)

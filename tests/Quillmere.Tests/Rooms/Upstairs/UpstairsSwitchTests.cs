@@ -39,6 +39,30 @@ public sealed class UpstairsSwitchTests : UpstairsTest
         Assert.Contains("Camera", Game.TakeSounds());
     }
 
+    /// <summary>The ring light stands over the bin's mouth. Only what is carried there is binned; what is pressed there stays.</summary>
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(0.5f, false)]
+    public void What_stands_over_the_open_bin_is_not_binned_by_a_press(float heldSeconds, bool isTap)
+    {
+        Game.Tap(The(Room_Normal_F2_Recycle_Bin));
+        Assert.Equal(Status_Object.On, The(Room_Normal_F2_Recycle_Bin).Get_Status_Object());
+        var light = The(Room_Normal_F2_Led_Ring_Light);
+        var (before, place) = (light.Get_Status_Object(), FootOf(light));
+
+        Game.Down(Game.GrabPoint(light)!.Value);
+        Game.Wait(heldSeconds);
+        Game.Up();
+        Game.Settle();
+        Assert.DoesNotContain("Trash", Game.TakeSounds());
+        Assert.Equal(isTap, before != light.Get_Status_Object());
+
+        Restart();
+        light = The(Room_Normal_F2_Led_Ring_Light);
+        AssertNear(place, FootOf(light));
+        Assert.Equal(isTap, before != light.Get_Status_Object());
+    }
+
     private void ToggleEach(IEnumerable<Type_Object> kinds) => Assert.All(kinds, kind =>
     {
         var before = The(kind).Get_Status_Object();

@@ -1,0 +1,41 @@
+namespace Quillmere.Tools.Audit;
+
+/// <summary>
+/// What a gesture that carries nothing must leave alone: a quick swipe from a bare spot switches nothing, and a tap on a thing
+/// neither bins it nor files it in another container. What the thing does of its own, such as
+/// dressing a character, is its own business.
+/// </summary>
+public static class GestureAudit
+{
+    /// <summary>Where the save has a thing: the container or character that lists it, and whether it lies in a bin.</summary>
+    public readonly record struct Whereabouts(Model_Key_Object? Holder, bool IsBinned)
+    {
+        public override string ToString() => IsBinned ? "in a bin" : $"on {Ledger.Name(Holder)}";
+    }
+
+    public static Dictionary<Base_Object, Status_Object> Statuses(IEnumerable<Base_Object> objects) =>
+        objects.ToDictionary(item => item, item => item.Get_Status_Object());
+
+    /// <summary>Each object that the gesture switched.</summary>
+    public static IEnumerable<string> Switched(Dictionary<Base_Object, Status_Object> before, string gesture) => before
+        .Where(entry => entry.Key.Exists() && entry.Key.Get_Status_Object() != entry.Value)
+        .Select(entry => $"{gesture} switched {entry.Key} from {entry.Value} to {entry.Key.Get_Status_Object()}.");
+
+    public static Whereabouts Of(Base_Object item)
+    {
+        var house = DataSaved.Get_Curr_House();
+        return new(new Ledger(house).HolderOf(item.m_Model_Key_Object), DataSaved_Object.Get_Is_In_Recycle_Bin(house, item.m_Model_Key_Object));
+    }
+
+    /// <summary>What is wrong with where the thing is now.</summary>
+    /// <param name="mayChangeContainer">The press lasted long enough to lift the thing, which lets it land elsewhere, but not in a bin.</param>
+    public static string? Moved(Base_Object item, Whereabouts before, string gesture, bool mayChangeContainer)
+    {
+        // A garment pressed at a character's feet dresses the character, and is gone.
+        if (!item.Exists())
+            return null;
+        var now = Of(item);
+        bool isWrong = now.IsBinned || (!mayChangeContainer && now != before);
+        return isWrong ? $"{gesture} took {item} from {before} to {now}." : null;
+    }
+}
