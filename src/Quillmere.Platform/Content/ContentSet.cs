@@ -23,11 +23,8 @@ public sealed partial class ContentSet
         types = code.Append(typeof(ContentSet).Assembly).SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => type is { IsClass: true, IsNested: false }).DistinctBy(type => type.Name).ToDictionary(type => type.Name);
 
-        foreach (string file in Yaml.FilesIn(root, "*.scene.yaml"))
-        {
-            var scene = Yaml.Load(file);
-            AddTemplate(new YamlText(file, scene.Line, Path.GetFileName(file).Split('.')[0]), scene);
-        }
+        foreach (var scene in Yaml.LoadAll(Yaml.FilesIn(root, "*.scene.yaml")))
+            AddTemplate(new YamlText(scene.File, scene.Line, Path.GetFileName(scene.File).Split('.')[0]), scene);
         foreach (var (name, node) in EntriesOf("*.templates.yaml"))
             AddTemplate(name, node);
         foreach (var (name, asset) in EntriesOf("*.assets.yaml"))
@@ -38,7 +35,7 @@ public sealed partial class ContentSet
 
     /// <summary>The top-level entries of every file that matches.</summary>
     public IEnumerable<(YamlText Key, Yaml Value)> EntriesOf(string pattern) =>
-        Yaml.FilesIn(Root, pattern).SelectMany(file => Yaml.Load(file).Entries);
+        Yaml.LoadAll(Yaml.FilesIn(Root, pattern)).SelectMany(file => file.Entries);
 
     /// <summary>Lets content give members of type <typeparamref name="T"/> by name.</summary>
     public TLibrary AddLibrary<T, TLibrary>(TLibrary library) where T : class where TLibrary : IAssetLibrary<T>

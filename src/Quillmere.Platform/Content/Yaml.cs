@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.ExceptionServices;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -36,6 +37,30 @@ public abstract record Yaml(string File, int Line)
         Directory.EnumerateFiles(root, pattern, SearchOption.AllDirectories).Order(StringComparer.Ordinal);
 
     public static Yaml Load(string path) => Parse(System.IO.File.ReadAllText(path), path);
+
+    /// <summary>
+    /// Reads the files on all cores, for they are many and small, and answers them in their order. When several cannot be read, the
+    /// first of them in that order is the one that fails, as it would be if they were read one by one.
+    /// </summary>
+    public static Yaml[] LoadAll(IEnumerable<string> paths)
+    {
+        string[] files = [.. paths];
+        var read = new Yaml[files.Length];
+        var failures = new ExceptionDispatchInfo?[files.Length];
+        Parallel.For(0, files.Length, i =>
+        {
+            try
+            {
+                read[i] = Load(files[i]);
+            }
+            catch (Exception failure)
+            {
+                failures[i] = ExceptionDispatchInfo.Capture(failure);
+            }
+        });
+        Array.Find(failures, failure => failure is not null)?.Throw();
+        return read;
+    }
 
     public static Yaml Parse(string text, string file)
     {

@@ -14,17 +14,13 @@ internal sealed partial class SaveDatabase : IDisposable
 
     private readonly SqliteConnection _connection;
     private readonly SaveSeal _seal;
-    private readonly SqliteCommand _begin, _put, _delete, _commit;
+    private SaveStatement? _begin, _put, _delete, _commit;
 
     /// <exception cref="InvalidDataException">The file is damaged or was sealed under another key.</exception>
     public SaveDatabase(string path, byte[] key, PreferenceStore sealedValues, PreferenceStore plainValues)
     {
         _seal = new SaveSeal(key);
         _connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
-        _begin = Command("BEGIN IMMEDIATE");
-        _put = Command("INSERT OR REPLACE INTO preferences VALUES ($store, $name, $value)", "$store", "$name", "$value");
-        _delete = Command("DELETE FROM preferences WHERE store = $store AND name = $name", "$store", "$name");
-        _commit = Command("COMMIT");
         var isCutToNothing = new FileInfo(path) is { Exists: true, Length: 0 };
         var hadLog = File.Exists(path + LogSuffix);
         try
@@ -54,10 +50,10 @@ internal sealed partial class SaveDatabase : IDisposable
     {
         try
         {
-            _begin.ExecuteNonQuery();
+            _begin!.Run();
             WriteChanges(SealedStore, sealedValues);
             WriteChanges(PlainStore, plainValues);
-            _commit.ExecuteNonQuery();
+            _commit!.Run();
         }
         catch (SqliteException)
         {
@@ -69,6 +65,8 @@ internal sealed partial class SaveDatabase : IDisposable
 
     public void Dispose()
     {
+        // Statements left open would keep the file, and its lock, after the connection is closed.
+        foreach (var statement in new[] { _begin, _put, _delete, _commit }) statement?.Dispose();
         _connection.Dispose();
         _seal.Dispose();
     }
@@ -77,10 +75,13 @@ internal sealed partial class SaveDatabase : IDisposable
     {
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA synchronous = NORMAL");
-        _begin.ExecuteNonQuery();
+        (_begin, _commit) = (new(_connection, "BEGIN IMMEDIATE"), new(_connection, "COMMIT"));
+        _begin.Run();
         Run("CREATE TABLE IF NOT EXISTS preferences (store INTEGER, name TEXT, value BLOB, PRIMARY KEY (store, name)) WITHOUT ROWID");
         if (Run("PRAGMA application_id") is 0L) Run(FormattableString.Invariant($"PRAGMA application_id = {_seal.Fingerprint}"));
-        _commit.ExecuteNonQuery();
+        _commit.Run();
+        _put = new(_connection, "INSERT OR REPLACE INTO preferences VALUES (?1, ?2, ?3)");
+        _delete = new(_connection, "DELETE FROM preferences WHERE store = ?1 AND name = ?2");
     }
 
     private void Read(PreferenceStore sealedValues, PreferenceStore plainValues)
@@ -100,11 +101,13 @@ internal sealed partial class SaveDatabase : IDisposable
         foreach (var name in values.Changed)
         {
             var value = values.Get(name);
-            var command = value.Exists ? _put : _delete;
-            command.Parameters[0].Value = store;
-            command.Parameters[1].Value = name;
-            if (value.Exists) command.Parameters[2].Value = store == SealedStore ? _seal.Seal(name, value.Encode()) : value.Encode();
-            command.ExecuteNonQuery();
+            if (!value.Exists)
+            {
+                _delete!.Bind(1, store).Bind(2, name).Run();
+                continue;
+            }
+            var plain = value.Encode();
+            _put!.Bind(1, store).Bind(2, name).Bind(3, store == SealedStore ? _seal.Seal(name, plain) : plain).Run();
         }
     }
 
@@ -114,11 +117,10 @@ internal sealed partial class SaveDatabase : IDisposable
         return command.ExecuteScalar();
     }
 
-    private SqliteCommand Command(string sql, params ReadOnlySpan<string> parameters)
+    private SqliteCommand Command(string sql)
     {
         var command = _connection.CreateCommand();
         command.CommandText = sql;
-        foreach (var name in parameters) command.Parameters.AddWithValue(name, null);
         return command;
     }
 }

@@ -70,6 +70,18 @@ public sealed class ContentTests : IDisposable
         Assert.Contains(problem, error.Problem);
     }
 
+    [Fact]
+    public void Of_many_files_read_together_the_first_broken_one_in_their_order_is_named()
+    {
+        const int Files = 40, FirstBroken = 7;
+        for (var file = 0; file < Files; file++)
+            File.WriteAllText(Path.Combine(folder.FullName, $"{file:D2}.templates.yaml"), file < FirstBroken ? $"Thing{file}: {{}}" : "Broken: [");
+
+        var error = Assert.Throws<ContentException>(() => new ContentSet(folder.FullName, typeof(Gadget).Assembly));
+
+        Assert.Equal($"{FirstBroken:D2}.templates.yaml", Path.GetFileName(error.File));
+    }
+
     private ContentSet Load(string templates)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "a.templates.yaml"), templates);

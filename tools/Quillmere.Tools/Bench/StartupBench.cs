@@ -20,8 +20,8 @@ internal static unsafe class StartupBench
         double[] gameTimes = new double[Rounds], bareTimes = new double[Rounds];
         for (var round = 0; round < Rounds; round++)
         {
-            gameTimes[round] = Until(game, ["--save-dir", Path.Combine(folder, $"save {round}"), "--to-first-picture"]);
-            bareTimes[round] = Until(Environment.ProcessPath!, ["bare-window"]);
+            gameTimes[round] = Until(new(game, ["--save-dir", Path.Combine(folder, $"save {round}"), "--to-first-picture"]));
+            bareTimes[round] = Until(ThisProgram.With("bare-window"));
         }
         double gameTime = gameTimes.Order().ElementAt(Rounds / 2), bareTime = bareTimes.Order().ElementAt(Rounds / 2);
         return
@@ -53,7 +53,7 @@ internal static unsafe class StartupBench
     private static string Publish(string folder)
     {
         var project = Path.Combine(Checkout.Root, "src", "Quillmere.Desktop");
-        var start = new ProcessStartInfo("dotnet", ["publish", "-v", "q", "-c", "Release", "--use-current-runtime", "--no-self-contained", project, "-o", folder])
+        var start = new ProcessStartInfo(ThisProgram.DotNet, ["publish", "-v", "q", "-c", "Release", "--use-current-runtime", "--no-self-contained", project, "-o", folder])
         {
             RedirectStandardOutput = true,
         };
@@ -64,9 +64,9 @@ internal static unsafe class StartupBench
     }
 
     /// <summary>Milliseconds from starting the program until it says that it has shown a picture.</summary>
-    private static double Until(string program, string[] arguments)
+    private static double Until(ProcessStartInfo start)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
         foreach (var hint in new[] { "SDL_VIDEO_DRIVER", "SDL_RENDER_DRIVER" })
         {
             if (SDL_GetHint(hint) is { } value)
@@ -81,6 +81,6 @@ internal static unsafe class StartupBench
         }
         var elapsed = clock.Elapsed.TotalMilliseconds;
         process.WaitForExit();
-        return process.ExitCode == 0 ? elapsed : throw new InvalidOperationException($"{program} failed with {process.ExitCode}.");
+        return process.ExitCode == 0 ? elapsed : throw new InvalidOperationException($"{start.FileName} failed with {process.ExitCode}.");
     }
 }

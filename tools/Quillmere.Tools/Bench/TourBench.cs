@@ -25,7 +25,8 @@ internal static class TourBench
 
     private static Figure[] InOwnProcess()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", "--only", "tour"]) { RedirectStandardOutput = true };
+        var start = ThisProgram.With("bench", "--only", "tour");
+        start.RedirectStandardOutput = true;
         start.Environment[InChild] = "1";
         using var child = Process.Start(start)!;
         var output = child.StandardOutput.ReadToEnd();

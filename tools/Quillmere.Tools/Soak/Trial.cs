@@ -52,10 +52,9 @@ internal sealed class Trial(ContentSet content, string? contentFolder, int gestu
             .. contentFolder is null ? [] : new[] { "--content", contentFolder },
             .. scenes.SelectMany(scene => new[] { "--scene", $"{scene}" }),
         ];
-        using (var player = Process.Start(new ProcessStartInfo("dotnet", [typeof(Trial).Assembly.Location, .. arguments])
-        {
-            RedirectStandardOutput = true,
-        })!)
+        var start = ThisProgram.With(arguments);
+        start.RedirectStandardOutput = true;
+        using (var player = Process.Start(start)!)
         {
             if (player.StandardOutput.ReadLine() != Playing || player.WaitForExit(new Random(seed).Next(LongestLifeMilliseconds)))
                 return "the player failed before it could be killed.";

@@ -16,7 +16,7 @@ public sealed class World
     private World(ContentSet content)
     {
         Kinds = new(content);
-        Rooms = [.. Yaml.FilesIn(content.Root, "*.room.yaml").Select(file => new RoomPlan(Yaml.Load(file), Kinds, Number))];
+        Rooms = [.. Yaml.LoadAll(Yaml.FilesIn(content.Root, "*.room.yaml")).Select(file => new RoomPlan(file, Kinds, Number))];
     }
 
     public KindCatalogue Kinds { get; }

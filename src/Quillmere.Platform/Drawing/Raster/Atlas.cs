@@ -152,12 +152,23 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
             texture.Dispose();
     }
 
+    /// <summary>
+    /// A spare texture; else that of a page of the last scene that the new one has not drawn from, which is worth more as room for
+    /// the new one than as what the new one may still ask for, and is made again if it does; else a new one.
+    /// </summary>
     private IPage Texture()
     {
-        if (spares.Count == 0)
+        if (spares.Count > 0)
+        {
+            var spare = spares[^1].Texture;
+            spares.RemoveAt(spares.Count - 1);
+            return spare;
+        }
+        var unused = beforeScene < 0 ? -1 : pages.FindIndex(page => page.IsSealed && page.LastUsedFrame <= beforeScene);
+        if (unused < 0)
             return newPage();
-        var texture = spares[^1].Texture;
-        spares.RemoveAt(spares.Count - 1);
+        var texture = pages[unused].Vacate();
+        pages.RemoveAt(unused);
         return texture;
     }
 

@@ -11,6 +11,7 @@ public sealed class PaintingTests : EngineTest, IDisposable
 
     private readonly SheetFolder sheet = new("""
         <g id="wall"><rect class="red" x="-4500" y="-600" width="9000" height="1200"/></g>
+        <g id="mural"><rect class="blue" x="-4500" y="-600" width="9000" height="1200"/></g>
         <g id="flag"><rect fill="#fff" width="200" y="-100" height="100"/></g>
         <g id="frame"><rect class="red" width="200" height="200"/><rect class="blue" x="30" y="30" width="140" height="140"/></g>
         """);
@@ -102,6 +103,26 @@ public sealed class PaintingTests : EngineTest, IDisposable
         }
         Assert.Equal(1, list.PageCount);
         Assert.InRange(live, 1, 3);
+    }
+
+    [Fact]
+    public void A_new_scene_paints_on_the_textures_of_pages_that_it_does_not_draw_from_instead_of_new_ones()
+    {
+        var room = Show("wall");
+        var sorter = new DrawSorter(Engine);
+        var (live, mostLive) = (0, 0);
+        using var list = new DrawList(() => new UnseenPage(() => live--, () => mostLive = Math.Max(mostLive, ++live)), exact: false);
+        for (var frame = 0; frame < PatientFrames && (frame < 90 || live < 2); frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        var pagesOfARoom = live;
+        Assert.True(pagesOfARoom > 1, "The wall fits on one page.");
+
+        room.Node.DestroyNow();
+        Show("mural");
+        for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount < pagesOfARoom); frame++)
+            ComposeAndWait(list, sorter, sceneChanged: frame == 0);
+
+        Assert.Equal((pagesOfARoom, pagesOfARoom), (list.PageCount, mostLive));
     }
 
     [Fact]
