@@ -11,6 +11,9 @@ public sealed class WebSettings
     /// <summary>Many times the size of any real settings file. A larger one is refused before a byte of it is read.</summary>
     public const int LargestFile = 64 * 1024;
 
+    /// <summary>How long the start waits for the file, which may be a pipe that nobody writes or a disk that never answers.</summary>
+    public static readonly TimeSpan LongestRead = TimeSpan.FromSeconds(2);
+
     private static readonly Dictionary<string, string> Defaults = new()
     {
         ["formHost"] = "",
@@ -59,7 +62,7 @@ public sealed class WebSettings
     private static Dictionary<string, string> Read(string file)
     {
         Dictionary<string, string> read = new(Defaults);
-        foreach (var (key, value) in Yaml.Parse(SmallText(file), file).Entries)
+        foreach (var (key, value) in Yaml.Parse(SmallTextInTime(file), file).Entries)
         {
             if (!Defaults.ContainsKey(key.Value))
                 throw key.Error($"there is no setting '{key}'; the settings are {string.Join(", ", Defaults.Keys)}.");
@@ -70,7 +73,17 @@ public sealed class WebSettings
         return read;
     }
 
-    /// <exception cref="IOException">The file is larger than <see cref="LargestFile"/>, or cannot be read.</exception>
+    /// <exception cref="IOException">The file is larger than <see cref="LargestFile"/>, cannot be read, or is not read in time.</exception>
+    private static string SmallTextInTime(string file)
+    {
+        // Opening a pipe waits for a writer, which may never come; the thread that waits is given up, not the start.
+        var reading = Task.Factory.StartNew(() => SmallText(file), CancellationToken.None, TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+        if (!((IAsyncResult)reading).AsyncWaitHandle.WaitOne(LongestRead))
+            throw new IOException($"{file} could not be read within {LongestRead.TotalSeconds:0} seconds.");
+        return reading.GetAwaiter().GetResult();
+    }
+
     private static string SmallText(string file)
     {
         using var stream = new FileStream(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using Quillmere.Tools.Driving;
 
@@ -20,17 +21,25 @@ public sealed class SettingsFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(64 * 1024 + 1L, "larger than 64 KB")]
-    [InlineData(2L << 30, "larger than 64 KB")]
-    [InlineData(0L, "nested more than 200 deep")]
-    public void A_first_start_beside_a_file_that_cannot_be_used_seeds_the_town_and_says_why(long sparseLength, string complaint)
+    [InlineData("a byte over 64 KB", "larger than 64 KB")]
+    [InlineData("2 GB", "larger than 64 KB")]
+    [InlineData("deep", "nested more than 200 deep")]
+    [InlineData("a pipe nobody writes", "could not be read within 2 seconds")]
+    public void A_first_start_beside_a_file_that_cannot_be_used_seeds_the_town_and_says_why(string settings, string complaint)
     {
-        using (var file = File.Create(SettingsFile))
+        if (settings == "a pipe nobody writes")
         {
-            if (sparseLength > 0)
-                file.SetLength(sparseLength); // no disk is spent on a file with nothing written in it
-            else
+            if (OperatingSystem.IsWindows())
+                return;
+            Assert.Equal(0, MakePipe(SettingsFile, 0b110_000_000));
+        }
+        else
+        {
+            using var file = File.Create(SettingsFile);
+            if (settings == "deep")
                 file.Write(Encoding.ASCII.GetBytes(new string('[', 64 * 1024 - 1)));
+            else // no disk is spent on a file with nothing written in it
+                file.SetLength(settings == "2 GB" ? 2L << 30 : 64 * 1024 + 1);
         }
 
         using var game = new GameDriver(new() { SaveFolder = folder.FullName, LogOutput = log });
@@ -45,6 +54,9 @@ public sealed class SettingsFileTests : IDisposable
         Assert.True(looks.Distinct().Count() > 1, "the town's people all wear one look");
         Assert.Equal(looks, Looks(game));
     }
+
+    [DllImport("libc", EntryPoint = "mkfifo", SetLastError = true)]
+    private static extern int MakePipe(string path, uint mode);
 
     private static object?[] Looks(GameDriver game) =>
         [.. game.Saved().Where(entry => entry.Key.StartsWith(NonPlayerLooks, StringComparison.Ordinal)).OrderBy(entry => entry.Key)
