@@ -48,8 +48,11 @@ public class Fill_Water : Component
 
     public void Start_Drink() => Get<Base_Object>()?.Play_Anim_Rotation(m_Angle, m_Speed, Set_Is_Drinked);
 
+    /// <summary>Drinks it empty. A cup that holds nothing is not drunk from: nothing sounds and nothing changes.</summary>
     public void Set_Is_Drinked()
     {
+        if (!Get_Is_Can_Eat())
+            return;
         SoundManager.Instance?.PlaySound("Character Drink", SoundManager.Instance.DrinkSoundAudioSource, false);
         Pour_To(0, () =>
         {

@@ -93,10 +93,13 @@ public sealed partial class Base_Drag_And_Drop
             item.Set_Order_Above(m_Target_Drop_Move ?? item);
     }
 
-    /// <summary>The pot keeps nothing, so whatever is put in it must dissolve: left lying there it would be lost.</summary>
+    /// <summary>
+    /// What is put straight into the pot dissolves only when the pot takes its kind always; anything else lies in it until the
+    /// room is left, when the pot sends it back to its place. What falls into the pot dissolves whatever it is.
+    /// </summary>
     private static void Check_Move_Bottle_In_Melt(Base_Object item, Base_Object target)
     {
-        if (target is MeltPotController pot)
+        if (target is MeltPotController pot && pot.Check_Is_Always_Drag_Drop(item.m_Model_Key_Object))
             Move_Bottle_In_Melt(pot, item);
     }
 

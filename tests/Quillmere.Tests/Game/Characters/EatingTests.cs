@@ -120,6 +120,24 @@ public sealed class EatingTests : CharacterTest
     }
 
     [Fact]
+    public void An_empty_cup_is_not_drunk_from()
+    {
+        var (child, cup) = (BringOut(), Conjure(Room_Normal_F1_Drinking_Glasses_1));
+        Game.TakeSounds();
+        Game.PickUp(cup);
+        Game.CarryTo(child.m_Pos_Mouth.Position.XY());
+        Game.Wait(1.5f);
+
+        // A meal that ends without food drinks from the character's own cup, when it has one.
+        child.m_Fill_Water = cup.Get<Fill_Water>();
+        child.Set_Is_Eated(null);
+        Game.Wait(1);
+        Game.Up();
+        Game.Settle();
+        Assert.DoesNotContain("Character Drink", Game.TakeSounds());
+    }
+
+    [Fact]
     public void A_full_cup_held_to_the_mouth_is_drunk()
     {
         var (child, cup) = (BringOut(), Conjure(Room_Normal_F1_Drinking_Glasses_1));

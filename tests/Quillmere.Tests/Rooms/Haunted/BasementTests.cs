@@ -33,10 +33,14 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_plate_dissolves_without_a_ghost_and_comes_back_with_its_cake(bool falls)
+    public void A_plate_dissolves_only_by_falling_in_and_comes_back_with_its_cake(bool falls)
     {
-        Dissolve(Room_Haunted_Basement_Plate_1, falls ? OverThePot : InThePot);
-        Assert.Empty(All(Room_Haunted_Basement_Cake_2));
+        // The pot does not take plates: one let go in it lies there, with its cake, until the room is left.
+        Game.Carry(The(Room_Haunted_Basement_Plate_1), falls ? OverThePot : InThePot);
+        Game.Wait(1);
+        Type_Object?[] expected = falls ? [] : [Room_Haunted_Basement_Melting_Pot];
+        Assert.Equal(expected, All(Room_Haunted_Basement_Plate_1).Select(ContainerOf));
+        Assert.Equal(falls ? 0 : 1, All(Room_Haunted_Basement_Cake_2).Count);
         Assert.Null(Pot.m_Aimation.Animation);
 
         Restart();
@@ -75,7 +79,7 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
         }
 
         Put(Child.m_Base_Object, new(15.5f, -4.8f));
-        Dissolve(Room_Haunted_F2_Statue_2, InThePot);
+        Dissolve(Room_Haunted_F2_Statue_2, OverThePot);
         Restart();
         Assert.Null(Child.Held_In(Type_Hand.Right));
         Game.Enter(Type_Scene.Room_Haunted_F2);
