@@ -123,10 +123,14 @@ public static partial class FirstVisitAudit
         .ToDictionary(value => value.Key, value => value.Value switch
         {
             false => "",
-            float[] vector => string.Join('|', vector.Select(part => Invariant.Text(MathF.Round(part, PlacesCompared)))),
-            var other => Decimals().Replace(Invariant.Text(other), number => Invariant.Text(MathF.Round(float.Parse(number.Value, CultureInfo.InvariantCulture), PlacesCompared))),
+            float[] vector => string.Join('|', vector.Select(Rounded)),
+            var other => Decimals().Replace(Invariant.Text(other), number => Rounded(float.Parse(number.Value, CultureInfo.InvariantCulture))),
         });
 
-    [GeneratedRegex(@"-?\d+\.\d+")]
+    /// <summary>Adding zero turns the negative zero that a tiny negative number rounds to into the zero that a first visit saves.</summary>
+    private static string Rounded(float number) => Invariant.Text(MathF.Round(number, PlacesCompared) + 0f);
+
+    /// <summary>A number with decimals or an exponent, as a place so near zero that it is written 4.768E-07.</summary>
+    [GeneratedRegex(@"-?\d+(?:\.\d+)?[Ee][-+]?\d+|-?\d+\.\d+")]
     private static partial Regex Decimals();
 }
