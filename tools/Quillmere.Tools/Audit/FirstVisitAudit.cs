@@ -16,6 +16,7 @@ public static partial class FirstVisitAudit
 
     /// <summary>How each stem of a saved key is compared; a stem that is not here is not compared.</summary>
     private const string ChildrenStem = "KEY_Object_All_Children_";
+    private const string FoodStateStem = "KEY_Status_Food_Full_";
 
     private static readonly (string Stem, bool BothWays)[] Compared =
     [
@@ -64,9 +65,24 @@ public static partial class FirstVisitAudit
             .. fresh.Where(value => played.GetValueOrDefault(value.Key, "") != value.Value)
                 .Select(value => $"{value.Key} is {Shown(played.GetValueOrDefault(value.Key))} after the reset, {Shown(value.Value)} on a first visit."),
             .. played.Where(value => value.Value != "" && !fresh.ContainsKey(value.Key) && Compared.Any(stem => stem.BothWays
-                    && value.Key.StartsWith(stem.Stem, StringComparison.Ordinal) && (stem.Stem != ChildrenStem || placed.Contains(value.Key[stem.Stem.Length..]))))
+                    && value.Key.StartsWith(stem.Stem, StringComparison.Ordinal) && (stem.Stem != ChildrenStem || placed.Contains(value.Key[stem.Stem.Length..])))
+                && !IsFirstFoodState(value.Key, value.Value))
                 .Select(value => $"{value.Key} is {Shown(value.Value)} after the reset, and not saved on a first visit."),
         ];
+    }
+
+    /// <summary>
+    /// Whether it is the food state of a made copy that reads as its kind's first state. The game writes that state the first time it
+    /// reads the food, so a copy that a machine made leaves one behind, and a copy made again under that key starts as new all the same.
+    /// </summary>
+    private static bool IsFirstFoodState(string name, string value)
+    {
+        if (!name.StartsWith(FoodStateStem, StringComparison.Ordinal))
+            return false;
+        var kinds = World.Current.Kinds;
+        var kind = (Type_Object)int.Parse(name[FoodStateStem.Length..].Split('_')[0], CultureInfo.InvariantCulture);
+        return kinds.Default<Status_Food?>(kind, "food") is { } first
+            && value == Invariant.Join('|', (int)first, kinds.Default<bool>(kind, "boxed") ? 1 : 0);
     }
 
     private static string Shown(string? value) => string.IsNullOrEmpty(value) ? "nothing" : value;
@@ -107,10 +123,14 @@ public static partial class FirstVisitAudit
         .ToDictionary(value => value.Key, value => value.Value switch
         {
             false => "",
-            float[] vector => string.Join('|', vector.Select(part => Invariant.Text(MathF.Round(part, PlacesCompared)))),
-            var other => Decimals().Replace(Invariant.Text(other), number => Invariant.Text(MathF.Round(float.Parse(number.Value, CultureInfo.InvariantCulture), PlacesCompared))),
+            float[] vector => string.Join('|', vector.Select(Rounded)),
+            var other => Decimals().Replace(Invariant.Text(other), number => Rounded(float.Parse(number.Value, CultureInfo.InvariantCulture))),
         });
 
-    [GeneratedRegex(@"-?\d+\.\d+")]
+    /// <summary>Adding zero turns the negative zero that a tiny negative number rounds to into the zero that a first visit saves.</summary>
+    private static string Rounded(float number) => Invariant.Text(MathF.Round(number, PlacesCompared) + 0f);
+
+    /// <summary>A number with decimals or an exponent, as a place so near zero that it is written 4.768E-07.</summary>
+    [GeneratedRegex(@"-?\d+(?:\.\d+)?[Ee][-+]?\d+|-?\d+\.\d+")]
     private static partial Regex Decimals();
 }
