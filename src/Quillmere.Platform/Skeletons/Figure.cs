@@ -47,6 +47,9 @@ public sealed partial class Figure : Renderer
     /// <summary>The name of the picture that a part shows at present.</summary>
     public string? AttachmentOf(string part) => states[Data.IndexOf(part)].Shown.Picture?.Name;
 
+    /// <summary>How opaque a part is drawn at present, with the fading of the parts above it.</summary>
+    public float AlphaOf(string part) => states[Data.IndexOf(part)].Alpha;
+
     public void SetTint(string part, Color tint) => states[Data.IndexOf(part)].Tint = tint;
 
     public Color TintOf(string part) => states[Data.IndexOf(part)].Tint;

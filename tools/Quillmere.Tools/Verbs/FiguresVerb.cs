@@ -39,13 +39,14 @@ internal static class FiguresVerb
         var plain = new Option<bool>("--plain") { Description = "Leave every part in the colour that a new character starts with." };
         var only = new Option<string>("--only") { Description = "With --postures, only those whose name contains this." };
         var posture = new Option<string?>("--posture") { Description = "The posture of random looks: idle, hold, sit, lie, slide, eat..." };
+        var at = new Option<float?>("--at") { Description = "With --posture, the moment to show, in seconds; else near its end." };
         var wear = new Option<string[]>("--wear") { Description = "Parts that every look wears, as hat=2.", AllowMultipleArgumentsPerToken = true };
         var every = new Option<string?>("--every") { Description = "Look N wears item N of this part, as hat." };
         var zoom = new Option<float>("--zoom") { Description = "1 is true size.", DefaultValueFactory = _ => 1 };
         var content = new ContentOption();
         var command = new Command("figures", "Draws characters as the creator can make them, numbered, with each look listed on the output.")
         {
-            output, postures, only, posture, count, seed, plain, wear, every, zoom, content,
+            output, postures, only, posture, at, count, seed, plain, wear, every, zoom, content,
         };
         command.SetAction(given =>
         {
@@ -74,21 +75,21 @@ internal static class FiguresVerb
             }
             using var bitmap = given.GetValue(postures)
                 ? DrawPostures(game, [.. Enumerable.Range(0, 3).Select(kind => Wearing(Outfit(RandomLook(dice, plainColors), kind, dice), 0))], given.GetValue(only) ?? "", zoomed)
-                : DrawLooks(game, [.. Enumerable.Range(0, Math.Max(given.GetValue(count), 1)).Select(index => Wearing(RandomLook(dice, plainColors), index))], given.GetValue(posture), zoomed);
+                : DrawLooks(game, [.. Enumerable.Range(0, Math.Max(given.GetValue(count), 1)).Select(index => Wearing(RandomLook(dice, plainColors), index))], given.GetValue(posture), given.GetValue(at), zoomed);
             bitmap.SavePng(given.GetRequiredValue(output));
             return game.TakeFaults().Length == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static SKBitmap DrawLooks(GameDriver game, List<Data_Skin_Character> looks, string? posture, float zoom)
+    private static SKBitmap DrawLooks(GameDriver game, List<Data_Skin_Character> looks, string? posture, float? at, float zoom)
     {
         const int columns = 10;
         var figures = looks.Select((look, index) =>
             Dress(game, look, index, new Vector2((index % columns + 0.5f) * Column, -(index / columns + 1) * Row + NameRoom))).ToList();
         game.Wait(0.5f);
         if (posture is not null)
-            Pose(game, figures, posture, Postures[posture], 0.85f * figures[0].Get<Figure>()!.Skeleton!.Duration(posture));
+            Pose(game, figures, posture, Postures[posture], at ?? 0.85f * figures[0].Get<Figure>()!.Skeleton!.Duration(posture));
         foreach (var (index, look) in looks.Index())
             Console.WriteLine($"{index + 1,3}: {Describe(look)}");
         var rows = (looks.Count + columns - 1) / columns;

@@ -14,6 +14,12 @@ public abstract class Popping_Item : Component
     private void Pop(float from, float to, float delay, float seconds)
     {
         m_Tween_Scale?.Kill();
+        // A tween of no length ends only at the next update, and the frame between would show the cell at its old size.
+        if (delay <= 0 && seconds <= 0)
+        {
+            Node.LocalScale = new(to);
+            return;
+        }
         Node.LocalScale = new(from);
         m_Tween_Scale = Node.ScaleTo(to, seconds).Delayed(delay).Eased(Ease.Linear);
     }

@@ -129,6 +129,40 @@ public sealed class RigTests
         Assert.False(rig.Exists());
     }
 
+    [Theory]
+    [InlineData("idle")]
+    [InlineData("sit")]
+    public void A_blink_shows_whole_eyes_or_a_lid_at_every_frame_and_a_posture_that_cuts_in_keeps_to_one_or_the_other(string posture)
+    {
+        Figure.Play(posture, loop: true);
+        int shutFrames = 0;
+        for (float time = 0; time < engine.Content.Get<SkeletonData>("character").Duration(posture); time += Clock.FrameSeconds)
+        {
+            engine.Step();
+            AssertOneFace();
+            shutFrames += Figure.AlphaOf("eyes-shut") == 1 ? 1 : 0;
+        }
+        Assert.InRange(shutFrames, 7, 10);
+
+        while (Figure.AlphaOf("eyes-shut") < 1)
+            engine.Step();
+        Figure.Play("hold", loop: true);
+        for (float time = 0; time < Figure.FadeSeconds + 0.1f; time += Clock.FrameSeconds)
+        {
+            engine.Step();
+            AssertOneFace();
+        }
+        Assert.Equal((1, 0), (Figure.AlphaOf("pupils"), Figure.AlphaOf("eyes-shut")));
+    }
+
+    /// <summary>The open eyes and the lid share the face between them, and the eyes are never squashed.</summary>
+    private void AssertOneFace()
+    {
+        Assert.Equal(1, Figure.AlphaOf("pupils") + Figure.AlphaOf("eyes-shut"), 0.001f);
+        Assert.True(Matrix3x2.Invert(Figure.ToWorld("head"), out var fromHead));
+        Assert.Equal(1, (Figure.ToWorld("eyes") * fromHead).GetDeterminant(), 0.001f);
+    }
+
     private void Paint(Type_Tab_Make_Up tab, int color)
     {
         DataSaved_Skin_Character.Set_Color_Makeup_Character(Kind, Slot, tab, color);
