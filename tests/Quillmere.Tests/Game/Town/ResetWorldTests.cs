@@ -32,6 +32,22 @@ public sealed class ResetWorldTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
     }
 
     [Fact]
+    public void A_reset_forgets_the_state_of_every_food_that_a_machine_made()
+    {
+        const string FoodState = "KEY_Status_Food_Full_";
+        Game.Enter(Type_Scene.Room_Mall_Floor_1);
+        Game.Settle();
+
+        // The second apple sold is a further copy of the first.
+        Game.Tap(The(Room_Mall_F1_Food_Vending_Button_Apple));
+        Game.Tap(The(Room_Mall_F1_Food_Vending_Button_Apple));
+        Assert.Contains($"{FoodState}{(int)Room_Mall_F1_Food_Apple}_0_1", Game.Saved().Keys);
+
+        ResetTheWorld();
+        Assert.DoesNotContain(Game.Saved().Keys, key => key.StartsWith(FoodState, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_reset_cut_short_by_closing_the_game_is_done_whole_at_the_next_start()
     {
         Game.Tap(The(Room_Normal_F1_LV8_TV));
