@@ -107,10 +107,17 @@ public static partial class FirstVisitAudit
         .ToDictionary(value => value.Key, value => value.Value switch
         {
             false => "",
-            float[] vector => string.Join('|', vector.Select(part => Invariant.Text(MathF.Round(part, PlacesCompared)))),
-            var other => Decimals().Replace(Invariant.Text(other), number => Invariant.Text(MathF.Round(float.Parse(number.Value, CultureInfo.InvariantCulture), PlacesCompared))),
+            float[] vector => string.Join('|', vector.Select(Rounded)),
+            var other => Rounded(Invariant.Text(other)),
         });
 
-    [GeneratedRegex(@"-?\d+\.\d+")]
-    private static partial Regex Decimals();
+    /// <summary>The saved text with each of its fractions rounded, written short or with an exponent; whole numbers, such as ids, as they are.</summary>
+    public static string Rounded(string saved) =>
+        Fractions().Replace(saved, number => Rounded(float.Parse(number.Value, CultureInfo.InvariantCulture)));
+
+    // Adding zero turns a rounded -0 into 0.
+    private static string Rounded(float part) => Invariant.Text(MathF.Round(part, PlacesCompared) + 0f);
+
+    [GeneratedRegex(@"-?\d+(?:\.\d+)?E[-+]?\d+|-?\d+\.\d+")]
+    private static partial Regex Fractions();
 }
