@@ -16,7 +16,6 @@ public static partial class FirstVisitAudit
 
     /// <summary>How each stem of a saved key is compared; a stem that is not here is not compared.</summary>
     private const string ChildrenStem = "KEY_Object_All_Children_";
-    private const string FoodStateStem = "KEY_Status_Food_Full_";
 
     private static readonly (string Stem, bool BothWays)[] Compared =
     [
@@ -65,24 +64,9 @@ public static partial class FirstVisitAudit
             .. fresh.Where(value => played.GetValueOrDefault(value.Key, "") != value.Value)
                 .Select(value => $"{value.Key} is {Shown(played.GetValueOrDefault(value.Key))} after the reset, {Shown(value.Value)} on a first visit."),
             .. played.Where(value => value.Value != "" && !fresh.ContainsKey(value.Key) && Compared.Any(stem => stem.BothWays
-                    && value.Key.StartsWith(stem.Stem, StringComparison.Ordinal) && (stem.Stem != ChildrenStem || placed.Contains(value.Key[stem.Stem.Length..])))
-                && !IsFirstFoodState(value.Key, value.Value))
+                    && value.Key.StartsWith(stem.Stem, StringComparison.Ordinal) && (stem.Stem != ChildrenStem || placed.Contains(value.Key[stem.Stem.Length..]))))
                 .Select(value => $"{value.Key} is {Shown(value.Value)} after the reset, and not saved on a first visit."),
         ];
-    }
-
-    /// <summary>
-    /// Whether it is the food state of a made copy that reads as its kind's first state. The game writes that state the first time it
-    /// reads the food, so a copy that a machine made leaves one behind, and a copy made again under that key starts as new all the same.
-    /// </summary>
-    private static bool IsFirstFoodState(string name, string value)
-    {
-        if (!name.StartsWith(FoodStateStem, StringComparison.Ordinal))
-            return false;
-        var kinds = World.Current.Kinds;
-        var kind = (Type_Object)int.Parse(name[FoodStateStem.Length..].Split('_')[0], CultureInfo.InvariantCulture);
-        return kinds.Default<Status_Food?>(kind, "food") is { } first
-            && value == Invariant.Join('|', (int)first, kinds.Default<bool>(kind, "boxed") ? 1 : 0);
     }
 
     private static string Shown(string? value) => string.IsNullOrEmpty(value) ? "nothing" : value;
@@ -124,13 +108,16 @@ public static partial class FirstVisitAudit
         {
             false => "",
             float[] vector => string.Join('|', vector.Select(Rounded)),
-            var other => Decimals().Replace(Invariant.Text(other), number => Rounded(float.Parse(number.Value, CultureInfo.InvariantCulture))),
+            var other => Rounded(Invariant.Text(other)),
         });
 
-    /// <summary>Adding zero turns the negative zero that a tiny negative number rounds to into the zero that a first visit saves.</summary>
-    private static string Rounded(float number) => Invariant.Text(MathF.Round(number, PlacesCompared) + 0f);
+    /// <summary>The saved text with each of its fractions rounded, written short or with an exponent; whole numbers, such as ids, as they are.</summary>
+    public static string Rounded(string saved) =>
+        Fractions().Replace(saved, number => Rounded(float.Parse(number.Value, CultureInfo.InvariantCulture)));
 
-    /// <summary>A number with decimals or an exponent, as a place so near zero that it is written 4.768E-07.</summary>
-    [GeneratedRegex(@"-?\d+(?:\.\d+)?[Ee][-+]?\d+|-?\d+\.\d+")]
-    private static partial Regex Decimals();
+    // Adding zero turns a rounded -0 into 0.
+    private static string Rounded(float part) => Invariant.Text(MathF.Round(part, PlacesCompared) + 0f);
+
+    [GeneratedRegex(@"-?\d+(?:\.\d+)?E[-+]?\d+|-?\d+\.\d+")]
+    private static partial Regex Fractions();
 }

@@ -24,30 +24,36 @@ public sealed class Data_Config_Food_Default
     }
 
     /// <summary>
-    /// Deletes the older keys of every listed food. Forced, as in the world reset, it forgets their states and slices too.
+    /// Deletes the older keys of every listed food. Forced, as in the world reset, it forgets the state of every food and the slices
+    /// too: those of the things that machines made as well, which no list names.
     /// </summary>
     public void Delete_All_Key(bool is_Force_Reset_Data_Default = false)
     {
         foreach (var row in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted))
-            Delete_Key_Data(row.m_Model_Key_Object, is_Force_Reset_Data_Default);
-        if (is_Force_Reset_Data_Default) DataSaved_Object.Set_Data_Count_Piece_Food("");
+            Delete_Older_Keys(row.m_Model_Key_Object);
+        if (is_Force_Reset_Data_Default) Forget_All_States();
     }
 
     /// <summary>The forced <see cref="Delete_All_Key"/> in parts of so many rows, each whole in itself, to be done in turn.</summary>
     public IEnumerable<Action> Delete_All_Key_In_Parts(int rowsPerPart)
     {
         foreach (var part in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted).Chunk(rowsPerPart))
-            yield return () => Array.ForEach(part, row => Delete_Key_Data(row.m_Model_Key_Object, isForced: true));
-        yield return () => DataSaved_Object.Set_Data_Count_Piece_Food("");
+            yield return () => Array.ForEach(part, row => Delete_Older_Keys(row.m_Model_Key_Object));
+        yield return Forget_All_States;
     }
 
-    private static void Delete_Key_Data(Model_Key_Object food, bool isForced)
+    private static void Forget_All_States()
+    {
+        DataSaved_Object.Delete_All_Status_Food_Full();
+        DataSaved_Object.Set_Data_Count_Piece_Food("");
+    }
+
+    private static void Delete_Older_Keys(Model_Key_Object food)
     {
         foreach (var key in Keys_Of(food))
         {
             DataSaved_Object.Delete_Key_Food_Is_In_Box(key);
             DataSaved_Object.Delete_Key_Status_Food(key);
-            if (isForced) DataSaved_Object.Delete_Key_Status_Food_Full(key);
         }
     }
 

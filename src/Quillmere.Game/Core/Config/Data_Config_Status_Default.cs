@@ -1,5 +1,3 @@
-using static Quillmere.Game.Core.Type_Object;
-
 namespace Quillmere.Game.Core;
 
 public sealed class Model_Data_Status_Default
@@ -11,14 +9,6 @@ public sealed class Model_Data_Status_Default
 /// <summary>The default statuses, plant steps and liquid colours of all houses.</summary>
 public sealed class Data_Config_Status_Default
 {
-    /// <summary>Rooms and their floors, whose status the world reset leaves alone.</summary>
-    private static readonly Type_Object[] KeptByReset =
-    [
-        Room_Normal_F1, Room_Normal_F2, Room_Haunted_Gate_F1, Room_Haunted_Gate_F1_Floor, Room_Haunted_F1, Room_Haunted_F1_Floor,
-        Room_Haunted_Backyard_F1, Room_Haunted_Backyard_F1_Floor, Room_Haunted_Basement_F1, Room_Haunted_Basement_F1_Floor,
-        Room_Haunted_F2, Room_Haunted_F2_Floor, Room_Mall_F1, Room_Mall_F1_Floor,
-    ];
-
     /// <summary>The first row of a kind gives the default of every object of that kind.</summary>
     public List<Model_Data_Status_Default> m_Data_Status_Defaults = [];
 
@@ -70,8 +60,8 @@ public sealed class Data_Config_Status_Default
 
     private static void Reset_Status(Model_Data_Status_Default row)
     {
+        // Rooms and floors included: a tap switches a rug or a floor as it does a lamp.
         var key = row.m_Model_Key_Object;
-        if (KeptByReset.Contains(key.m_Type_Object)) return;
         foreach (var house in Utils.Check_Is_Saved_Per_House(key) ? Utils.TownHouses : [Type_House_In_Town.None])
             DataSaved_Object.Set_Status_Object(house, key, row.m_Status_Object);
     }

@@ -41,6 +41,14 @@ public static class UtilGame
         if (isHashkeyData(key, child)) Write(key, child, default);
     }
 
+    /// <summary>Deletes every value whose key begins with the stem, whatever follows it.</summary>
+    public static void DeleteKeysStartingWith(string stem)
+    {
+        var found = Store.All.Keys.Where(key => key.StartsWith(stem, StringComparison.Ordinal) && key.EndsWith(Decoration, StringComparison.Ordinal));
+        foreach (var stored in found.ToList())
+            Store.Delete(stored);
+    }
+
     public static bool GetBool(string key, bool fallback) => GetDataBool(key, fallback);
     public static void SetBool(string key, bool value) => SetDataBool(key, value);
 

@@ -47,7 +47,8 @@ public sealed class KindCatalogue
 
     public Data_Config_Food_Default DeriveFoods(IEnumerable<Model_Key_Object> placed)
     {
-        // The reset clears the variants of the keys listed, so the kinds that are only ever made are listed as well as all that is placed.
+        // A made food takes its first state from its kind's row, so the kinds that are only ever made are listed as well as all that is
+        // placed, and the older keys of all their variants are cleared.
         var foods = placed.Concat(All.Select(kind => new Model_Key_Object(kind))).Distinct()
             .Where(key => Default<Status_Food?>(key.m_Type_Object, "food") is not null)
             .Select(key => new Model_Data_Food_Default

@@ -10,21 +10,41 @@ public sealed class ResetWorldTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
     private static Status_Object StatusOf(Base_Object item) =>
         DataSaved_Object.Get_Status_Object(DataSaved.Get_Curr_House(), item.m_Model_Key_Object);
 
-    [Fact]
-    public void A_reset_switches_back_on_what_was_switched_off_and_opens_the_room_where_a_first_visit_does()
+    [Theory]
+    [InlineData(Type_Scene.Room_Normal_Floor_1, Room_Normal_F1_LV8_TV)]
+    [InlineData(Type_Scene.Room_Haunted_Basement_F1, Room_Haunted_Basement_F1_Floor)]
+    public void A_reset_switches_back_on_what_was_switched_off_and_opens_the_room_where_a_first_visit_does(Type_Scene room, Type_Object tapped)
     {
-        float firstView = Camera.Main!.Node.Position.X;
-        Game.Tap(The(Room_Normal_F1_LV8_TV));
+        Game.Enter(room);
         Game.Settle();
-        Assert.Equal(Status_Object.Off, StatusOf(The(Room_Normal_F1_LV8_TV)));
+        float firstView = Camera.Main!.Node.Position.X;
+        Game.Tap(The(tapped));
+        Game.Settle();
+        Assert.Equal(Status_Object.Off, StatusOf(The(tapped)));
         Game.LookAt(FarRight);
 
         ResetTheWorld();
         Game.Restart();
-        Game.Enter(Type_Scene.Room_Normal_Floor_1);
+        Game.Enter(room);
         Game.Settle();
-        Assert.Equal(Status_Object.On, StatusOf(The(Room_Normal_F1_LV8_TV)));
+        Assert.Equal(Status_Object.On, StatusOf(The(tapped)));
         Assert.Equal(firstView, Camera.Main!.Node.Position.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_state_of_every_food_that_a_machine_made()
+    {
+        const string FoodState = "KEY_Status_Food_Full_";
+        Game.Enter(Type_Scene.Room_Mall_Floor_1);
+        Game.Settle();
+
+        // The second apple sold is a further copy of the first.
+        Game.Tap(The(Room_Mall_F1_Food_Vending_Button_Apple));
+        Game.Tap(The(Room_Mall_F1_Food_Vending_Button_Apple));
+        Assert.Contains($"{FoodState}{(int)Room_Mall_F1_Food_Apple}_0_1", Game.Saved().Keys);
+
+        ResetTheWorld();
+        Assert.DoesNotContain(Game.Saved().Keys, key => key.StartsWith(FoodState, StringComparison.Ordinal));
     }
 
     [Fact]

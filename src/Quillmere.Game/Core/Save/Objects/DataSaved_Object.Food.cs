@@ -23,7 +23,8 @@ public static partial class DataSaved_Object
     public static void Set_Status_Food_Full(Model_Key_Object key, Status_Food status, bool isInBox) =>
         SetDataString(Key_Food + key, Invariant.Join('|', (int)status, isInBox ? 1 : 0));
 
-    public static void Delete_Key_Status_Food_Full(Model_Key_Object key) => DeleteKeyData(Key_Food + key);
+    /// <summary>Forgets the state of every food, placed or made, so that each takes its kind's default when it is next read.</summary>
+    public static void Delete_All_Status_Food_Full() => DeleteKeysStartingWith(Key_Food);
 
     public static Status_Food Get_Status_Food(Model_Key_Object key) => (Status_Food)Get_Status_Food_Full(key)[0];
     public static void Set_Status_Food(Model_Key_Object key, Status_Food status) =>
