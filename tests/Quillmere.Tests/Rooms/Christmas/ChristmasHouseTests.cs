@@ -115,7 +115,9 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
     [InlineData(House_Noel_F1_Conveyor_Toy_Machine, 0.5f, 2.3f, "Robot", null)]
     [InlineData(House_Noel_F1_Conveyor_Toy_Machine, -5.3f, 7.4f, "Robot", null)]
     [InlineData(House_Noel_F1_Button_Start_Toy_Machine, 0, 0.75f, "Factory_Run", "Robot")]
-    public void TheMachinesAnswerATapAnywhereOnThem(Type_Object kind, float x, float y, string? heard, string? unheard)
+    [InlineData(Room_Noel_F1_Fire_Stove, 1.85f, 1.4f, "Candle_Out", null)]
+    [InlineData(House_Noel_F1_Decor_Sock_3, 0, 0.5f, null, "Candle_Out")]
+    public void TheMachinesAndTheHearthAnswerATapAnywhereOnThem(Type_Object kind, float x, float y, string? heard, string? unheard)
     {
         var spot = FootOf(The(kind)) + new Vector2(x, y);
         Game.LookAt(spot.X);
