@@ -132,6 +132,23 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
             Assert.DoesNotContain(unheard, sounds);
     }
 
+    /// <summary>The bobble hat on the shelf and the elf's hat on the stand are taller than the looks that their kind is measured by.</summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(18)]
+    public void ATallHatIsPickedUpByItsTip(int look)
+    {
+        var hat = The(Room_Normal_F2_Hat, look);
+        var folded = hat.Get<Clothes_Controller>()!.m_Sprite_Close;
+        var tip = folded.Node.ToWorld((folded.Picture!.Outline.MaxBy(point => point.Y) - new Vector2(0, 0.1f)).WithZ()).XY();
+        Game.LookAt(tip.X);
+        Game.Down(Game.PointAt(tip));
+        Game.Wait(0.5f);
+
+        Assert.Same(hat, Base_Drag_And_Drop.Instance!.m_Target_Start_Move);
+        Game.Up();
+    }
+
     [Theory]
     [InlineData(House_Noel_F1_Decor_Sock_3, Room_Noel_F1_Sock_Rack)]
     [InlineData(House_Noel_F1_Decor_Pearl_Fruit_2, Room_Noel_F1_Christmas_Tree_Hanger)]
