@@ -19,6 +19,9 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
     public const string AsBefore = "as before";
 
     private const float WatchSeconds = 0.3f;
+
+    /// <summary>Long enough to see the slowest lights of a room take their turn, every 2 s, at least once.</summary>
+    private const float RestlessSeconds = 2.5f;
     private const float LongestQuietening = 3, QuietSeconds = 0.25f;
     private const float FarAway = 10000;
 
@@ -96,7 +99,7 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
     private void LearnRestless()
     {
         var before = WorldPrint.Take(Game.Engine);
-        for (var frame = 0; frame < Frames(WatchSeconds) * 2; frame++)
+        for (var frame = 0; frame < Frames(RestlessSeconds); frame++)
         {
             Game.Step();
             restless.UnionWith(before.Changes(WorldPrint.Take(Game.Engine)));
