@@ -105,7 +105,7 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
     }
 
     /// <summary>A spot measured from the foot of a kind, the sound that a tap there makes, and one it must not: a button or a door
-    /// set into a machine answers for itself alone.</summary>
+    /// set into a machine, and a sock hung before the hearth, answer for themselves alone.</summary>
     [Theory]
     [InlineData(House_Noel_F1_Pendulum_Clock, 1.3f, 3, "Clock_Chime", null)]
     [InlineData(House_Noel_F1_Pendulum_Clock, 0, 6.9f, "Cuckoo", "Clock_Chime")]
@@ -116,7 +116,8 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
     [InlineData(House_Noel_F1_Conveyor_Toy_Machine, -5.3f, 7.4f, "Robot", null)]
     [InlineData(House_Noel_F1_Button_Start_Toy_Machine, 0, 0.75f, "Factory_Run", "Robot")]
     [InlineData(Room_Noel_F1_Fire_Stove, 1.85f, 1.4f, "Candle_Out", null)]
-    [InlineData(House_Noel_F1_Decor_Sock_3, 0, 0.5f, null, "Candle_Out")]
+    [InlineData(House_Noel_F1_Decor_Sock_3, 0, 0.5f, "Cloth", "Candle_Out")]
+    [InlineData(House_Noel_F1_Decor_Sock_4, 0, 1.2f, "Cloth", "Candle_Out")]
     public void TheMachinesAndTheHearthAnswerATapAnywhereOnThem(Type_Object kind, float x, float y, string? heard, string? unheard)
     {
         var spot = FootOf(The(kind)) + new Vector2(x, y);
