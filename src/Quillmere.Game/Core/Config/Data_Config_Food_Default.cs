@@ -25,14 +25,14 @@ public sealed class Data_Config_Food_Default
 
     /// <summary>
     /// Deletes the older keys of every listed food. Forced, as in the world reset, it forgets their states and slices too, and the
-    /// looks of the made cakes, which the reset takes away.
+    /// states and looks of the made foods, which the reset takes away.
     /// </summary>
     public void Delete_All_Key(bool is_Force_Reset_Data_Default = false)
     {
         foreach (var row in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted))
             Delete_Key_Data(row.m_Model_Key_Object, is_Force_Reset_Data_Default);
         if (is_Force_Reset_Data_Default)
-            Forget_Slices_And_Cakes();
+            Forget_Slices_And_Made_Food();
     }
 
     /// <summary>The forced <see cref="Delete_All_Key"/> in parts of so many rows, each whole in itself, to be done in turn.</summary>
@@ -40,13 +40,14 @@ public sealed class Data_Config_Food_Default
     {
         foreach (var part in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted).Chunk(rowsPerPart))
             yield return () => Array.ForEach(part, row => Delete_Key_Data(row.m_Model_Key_Object, isForced: true));
-        yield return Forget_Slices_And_Cakes;
+        yield return Forget_Slices_And_Made_Food;
     }
 
-    private static void Forget_Slices_And_Cakes()
+    private static void Forget_Slices_And_Made_Food()
     {
         DataSaved_Object.Set_Data_Count_Piece_Food("");
         DataSaved_Object.Set_Data_Info_Cake_Merge("");
+        DataSaved_Object.Delete_All_Status_Food_Full();
     }
 
     private static void Delete_Key_Data(Model_Key_Object food, bool isForced)

@@ -41,6 +41,14 @@ public static class UtilGame
         if (isHashkeyData(key, child)) Write(key, child, default);
     }
 
+    /// <summary>Deletes every value of the game whose key begins so, whatever follows.</summary>
+    public static void DeleteKeysStartingWith(string stem)
+    {
+        var stored = Store.All.Keys.Where(key => key.StartsWith(stem, StringComparison.Ordinal) && key.EndsWith(Decoration, StringComparison.Ordinal));
+        foreach (var key in stored.ToList())
+            Store.Set(key, default);
+    }
+
     public static bool GetBool(string key, bool fallback) => GetDataBool(key, fallback);
     public static void SetBool(string key, bool value) => SetDataBool(key, value);
 

@@ -25,6 +25,9 @@ public static partial class DataSaved_Object
 
     public static void Delete_Key_Status_Food_Full(Model_Key_Object key) => DeleteKeyData(Key_Food + key);
 
+    /// <summary>Forgets the status of every food, listed or made; a listed one gets its default again when it is next read.</summary>
+    public static void Delete_All_Status_Food_Full() => DeleteKeysStartingWith(Key_Food);
+
     public static Status_Food Get_Status_Food(Model_Key_Object key) => (Status_Food)Get_Status_Food_Full(key)[0];
     public static void Set_Status_Food(Model_Key_Object key, Status_Food status) =>
         Set_Status_Food_Full(key, status, Get_Food_Is_In_Box(key));
