@@ -54,14 +54,16 @@ public sealed partial class InterfaceHub(Engine engine)
         pressed.Clear();
     }
 
+    /// <summary>The node whose <see cref="IColliderPressHandler"/> a press at the world point reaches where the interface does not
+    /// cover it: the nearest of those whose collider holds the point.</summary>
+    public Node? ColliderPressedAt(Vector2 world) => engine.Physics.At(world)
+        .Select(collider => collider.Node)
+        .Where(node => node.Has<IColliderPressHandler>())
+        .MinBy(node => node.Position.Z);
+
     private void PressCollider(Vector2 position)
     {
-        if (Camera.Main is not { } camera)
-            return;
-        var nearest = engine.Physics.At(camera.ScreenToWorld(position))
-            .Select(collider => collider.Node)
-            .Where(node => node.Has<IColliderPressHandler>())
-            .MinBy(node => node.Position.Z);
-        nearest?.Send(0, static (component, _) => (component as IColliderPressHandler)?.OnColliderPressed());
+        if (Camera.Main is { } camera)
+            ColliderPressedAt(camera.ScreenToWorld(position))?.Send(0, static (component, _) => (component as IColliderPressHandler)?.OnColliderPressed());
     }
 }

@@ -8,16 +8,20 @@ namespace Quillmere.Tools.Taps;
 internal sealed record TapResult(int Screen, Vector2 Point, string? Kind, string? Key, bool Draggable, string? Answer);
 
 /// <summary>Walks the camera along a room in a fresh save, screen by screen, and taps the room every <see cref="Spacing"/> pixels
-/// through the real input path. A tap answered when a sound played, a status or the save changed, or anything drawn moved, changed
-/// or came or went, leaving aside what changes by itself. After a tap that changed the save the same tap is tried once more to put
-/// the room back; when that does not, the room starts again in a fresh save. Once a press at one spot has answered, further
-/// spots where a press reaches the same objects count as answered without a tap.</summary>
+/// through the real input path, wherever a press reaches an object or a part that hears presses on its own collider. A tap answered
+/// when a sound played, a status or the save changed, or anything drawn moved, changed or came or went, leaving aside what changes by
+/// itself. After a tap that changed the save the same tap is tried once more to put the room back; when that does not, the room
+/// starts again in a fresh save. Once a press at one spot has answered, further spots where a press reaches the same objects, or the
+/// same part, count as answered without a tap.</summary>
 internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposable
 {
     public const float Spacing = 60;
     public const string AsBefore = "as before";
 
     private const float WatchSeconds = 0.3f;
+
+    /// <summary>Long enough to see the slowest lights of a room take their turn, every 2 s, at least once.</summary>
+    private const float RestlessSeconds = 2.5f;
     private const float LongestQuietening = 3, QuietSeconds = 0.25f;
     private const float FarAway = 10000;
 
@@ -95,7 +99,7 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
     private void LearnRestless()
     {
         var before = WorldPrint.Take(Game.Engine);
-        for (var frame = 0; frame < Frames(WatchSeconds) * 2; frame++)
+        for (var frame = 0; frame < Frames(RestlessSeconds); frame++)
         {
             Game.Step();
             restless.UnionWith(before.Changes(WorldPrint.Take(Game.Engine)));
@@ -111,17 +115,26 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
         if ((pressed ?? target) is not { } hit)
         {
             var drawn = pictures.OutlinedAt(Game.Engine, point);
-            Taps.Add(new(screen, point, drawn?.Name, null, false, drawn is { Holds: true } ? "takes things" : null));
+            if (Game.Engine.Interface.ColliderPressedAt(world.XY()) is { } part)
+                Taps.Add(new(screen, point, drawn?.Name, part.ToString(), false, Heard((part.ToString(), null), drawn?.Name, point)));
+            else
+                Taps.Add(new(screen, point, drawn?.Name, null, false, drawn is { Holds: true } ? "takes things" : null));
             return;
         }
 
         var reached = (pressed?.Get_Key_Object(), target?.Get_Key_Object());
-        var (kind, key, draggable) = (hit.Get_Curr_Type_Object().ToString(), hit.Get_Key_Object(), hit.m_Is_Allow_Drag_And_Drop);
+        var kind = hit.Get_Curr_Type_Object().ToString();
+        Taps.Add(new(screen, point, kind, hit.Get_Key_Object(), hit.m_Is_Allow_Drag_And_Drop, Heard(reached, kind, point)));
+    }
+
+    /// <summary>The answer of a tap that reaches the objects or the part named, which is taken to answer as before once it has.</summary>
+    private string? Heard((string?, string?) reached, string? kind, Vector2 point)
+    {
         var answer = answering.Contains(reached) ? AsBefore : Answer(point);
         Faults.AddRange(Game.TakeFaults().Select(fault => $"{kind} at {point}: {fault}"));
         if (answer is not null)
             answering.Add(reached);
-        Taps.Add(new(screen, point, kind, key, draggable, answer));
+        return answer;
     }
 
     /// <summary>Taps and watches; puts the room back as it was when the tap changed it.</summary>

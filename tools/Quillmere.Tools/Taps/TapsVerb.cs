@@ -48,7 +48,11 @@ internal static class TapsVerb
         if (listsAnswers)
         {
             foreach (var kind in onThings.GroupBy(tap => tap.Kind).Where(kind => kind.Any(tap => tap.Answer is not null)).OrderBy(kind => kind.Key))
-                Console.WriteLine($"  {kind.Key} answers: {kind.First(tap => tap.Answer is not null and not TapSurvey.AsBefore).Answer}");
+            {
+                // A kind whose every answered tap reached what had answered at another kind's spot answers as that did.
+                var answer = kind.Select(tap => tap.Answer).FirstOrDefault(answer => answer is not null and not TapSurvey.AsBefore);
+                Console.WriteLine($"  {kind.Key} answers: {answer ?? TapSurvey.AsBefore}");
+            }
         }
         foreach (var fault in survey.Faults)
             Console.WriteLine($"fault: {fault}");

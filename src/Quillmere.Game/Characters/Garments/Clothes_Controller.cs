@@ -62,11 +62,14 @@ public sealed class Clothes_Controller : Component
         m_Sprite_Open.Node.LocalRotation = Node.LocalRotation;
     }
 
+    /// <summary>Shows the garment's own look. Its kind's looks differ in size, so a press is taken wherever the folded one is drawn.</summary>
     public void Update_Data_Sprite()
     {
         var pictures = Data_Manager.Instance!.m_Data_Sprite_Clothes.Get_Sprite_Clothes(m_Model_Key_Object);
         if (pictures is not null)
             (m_Has_Painting, m_Sprite_Close.Picture, m_Sprite_Open.Picture) = pictures;
+        if (m_Sprite_Close.Picture is { } folded && m_Base_Object.m_Collider_Drag_Object is { } grab)
+            grab.m_Collider.Points = Object_Shape.Grab_Area(folded);
         m_Sprite_Close.Tint = m_Sprite_Open.Tint = Garment.Tint_Of(m_Model_Key_Object, pictures is { m_Has_Painted: true });
     }
 

@@ -24,8 +24,8 @@ public sealed class Data_Config_Food_Default
     }
 
     /// <summary>
-    /// Deletes the older keys of every listed food. Forced, as in the world reset, it forgets the state of every food and the slices
-    /// too: those of the things that machines made as well, which no list names.
+    /// Deletes the older keys of every listed food. Forced, as in the world reset, it forgets the state of every food, the slices
+    /// and the looks of made cakes too: those of the things that machines made as well, which no list names.
     /// </summary>
     public void Delete_All_Key(bool is_Force_Reset_Data_Default = false)
     {
@@ -46,6 +46,7 @@ public sealed class Data_Config_Food_Default
     {
         DataSaved_Object.Delete_All_Status_Food_Full();
         DataSaved_Object.Set_Data_Count_Piece_Food("");
+        DataSaved_Object.Set_Data_Info_Cake_Merge("");
     }
 
     private static void Delete_Older_Keys(Model_Key_Object food)

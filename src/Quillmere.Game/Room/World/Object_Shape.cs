@@ -64,7 +64,8 @@ public sealed class Object_Shape : Component, IAssembler
         Fit_Places(placed.GetValueOrDefault("slot", []), placed.GetValueOrDefault("seat", []), placed.GetValueOrDefault("lie", []));
     }
 
-    private static Vector2[] Grab_Area(Picture picture)
+    /// <summary>Where presses take an object drawn as the picture: its outline, or for a small one its box, widened to the least grab.</summary>
+    public static Vector2[] Grab_Area(Picture picture)
     {
         var box = picture.Bounds;
         if (Math.Max(box.Width, box.Height) > LargestBoxGrab && Math.Min(box.Width, box.Height) > SmallestGrab)

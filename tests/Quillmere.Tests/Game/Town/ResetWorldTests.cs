@@ -64,6 +64,31 @@ public sealed class ResetWorldTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
         Assert.Equal(Status_Object.On, StatusOf(The(Room_Normal_F1_LV8_TV)));
     }
 
+    [Fact]
+    public void A_reset_forgets_the_looks_and_states_of_the_cakes_that_it_takes_away()
+    {
+        Game.Enter(Type_Scene.Room_Noel_Floor_1);
+        var start = Cake_Maker_Machine.Instance!.Node.Find("Bake")!.Position.XY();
+        Game.LookAt(start.X);
+        for (int cake = 0; cake < 2; cake++)
+        {
+            Game.Tap(Game.PointAt(start));
+            Game.Wait(2);
+        }
+        Game.Settle();
+        Assert.NotEqual("", DataSaved_Object.Get_Data_Info_Cake_Merge());
+        Assert.Equal(2, CakeStates().Count);
+
+        ResetTheWorld();
+        Game.Enter(Type_Scene.Room_Noel_Floor_1);
+        Game.Settle();
+        Assert.Equal("", DataSaved_Object.Get_Data_Info_Cake_Merge());
+        Assert.Empty(CakeStates());
+    }
+
+    private static List<string> CakeStates() =>
+        [.. UtilGame.GetAllData().Keys.Where(key => key.StartsWith($"KEY_Status_Food_Full_{(int)House_Noel_F1_Cake_Maker}_", StringComparison.Ordinal))];
+
     /// <summary>From the town, as a player does it. Without a number of frames, waits for the dialog to go.</summary>
     private void ResetTheWorld(int? framesBeforeQuitting = null)
     {

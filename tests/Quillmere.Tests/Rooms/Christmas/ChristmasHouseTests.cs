@@ -104,6 +104,52 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
         Assert.Equal(now.TotalMinutes % 60, (360 - clock.m_Minute_Hand.LocalAngle) % 360 / 6, tolerance: 0.05);
     }
 
+    /// <summary>A spot measured from the foot of a kind, the sound that a tap there makes, and one it must not: a button or a door
+    /// set into a machine, and a sock hung before the hearth, answer for themselves alone.</summary>
+    [Theory]
+    [InlineData(House_Noel_F1_Pendulum_Clock, 1.3f, 3, "Clock_Chime", null)]
+    [InlineData(House_Noel_F1_Pendulum_Clock, 0, 6.9f, "Cuckoo", "Clock_Chime")]
+    [InlineData(Room_Noel_F1_Cake_Maker_Machine, -1.5f, 2.5f, "Pop", null)]
+    [InlineData(Room_Noel_F1_Cake_Maker_Machine, 1.84f, 4.75f, "Cake_Maker_Run", "Pop")]
+    [InlineData(House_Noel_F1_Conveyor_Toy_Machine, -5.3f, 2.9f, "Robot", null)]
+    [InlineData(House_Noel_F1_Conveyor_Toy_Machine, 0.5f, 2.3f, "Robot", null)]
+    [InlineData(House_Noel_F1_Conveyor_Toy_Machine, -5.3f, 7.4f, "Robot", null)]
+    [InlineData(House_Noel_F1_Button_Start_Toy_Machine, 0, 0.75f, "Factory_Run", "Robot")]
+    [InlineData(Room_Noel_F1_Fire_Stove, 1.85f, 1.4f, "Candle_Out", null)]
+    [InlineData(House_Noel_F1_Decor_Sock_3, 0, 0.5f, "Cloth", "Candle_Out")]
+    [InlineData(House_Noel_F1_Decor_Sock_4, 0, 1.2f, "Cloth", "Candle_Out")]
+    public void TheMachinesAndTheHearthAnswerATapAnywhereOnThem(Type_Object kind, float x, float y, string? heard, string? unheard)
+    {
+        var spot = FootOf(The(kind)) + new Vector2(x, y);
+        Game.LookAt(spot.X);
+        Game.TakeSounds();
+        Game.Tap(Game.PointAt(spot));
+        Game.Wait(0.5f);
+
+        var sounds = Game.TakeSounds();
+        if (heard is not null)
+            Assert.Contains(heard, sounds);
+        if (unheard is not null)
+            Assert.DoesNotContain(unheard, sounds);
+    }
+
+    /// <summary>The bobble hat on the shelf and the elf's hat on the stand are taller than the looks that their kind is measured by.</summary>
+    [Theory]
+    [InlineData(16)]
+    [InlineData(18)]
+    public void ATallHatIsPickedUpByItsTip(int look)
+    {
+        var hat = The(Room_Normal_F2_Hat, look);
+        var folded = hat.Get<Clothes_Controller>()!.m_Sprite_Close;
+        var tip = folded.Node.ToWorld((folded.Picture!.Outline.MaxBy(point => point.Y) - new Vector2(0, 0.1f)).WithZ()).XY();
+        Game.LookAt(tip.X);
+        Game.Down(Game.PointAt(tip));
+        Game.Wait(0.5f);
+
+        Assert.Same(hat, Base_Drag_And_Drop.Instance!.m_Target_Start_Move);
+        Game.Up();
+    }
+
     [Theory]
     [InlineData(House_Noel_F1_Decor_Sock_3, Room_Noel_F1_Sock_Rack)]
     [InlineData(House_Noel_F1_Decor_Pearl_Fruit_2, Room_Noel_F1_Christmas_Tree_Hanger)]
