@@ -2,7 +2,7 @@ namespace Quillmere.Tools.Audit;
 
 /// <summary>
 /// What a gesture that carries nothing must leave alone: a quick swipe from a bare spot switches nothing, and a tap on a thing
-/// neither bins it nor files it in another container. What the thing does of its own, such as
+/// never bins it and, inside the room, files it in no other container. What the thing does of its own, such as
 /// dressing a character, is its own business.
 /// </summary>
 public static class GestureAudit
@@ -27,8 +27,17 @@ public static class GestureAudit
         return new(new Ledger(house).HolderOf(item.m_Model_Key_Object), DataSaved_Object.Get_Is_In_Recycle_Bin(house, item.m_Model_Key_Object));
     }
 
+    /// <summary>
+    /// Whether the thing sticks out past an end or the bottom of the room, where a quick release is no tap: it is pushed back in and
+    /// set down anew. A drop target that lets things overlap the room's edge may still take the release as a tap.
+    /// </summary>
+    public static bool SticksOutOfRoom(Base_Object item) => Utils.Check_Overlap_Bound(item) != Type_Direction.None;
+
     /// <summary>What is wrong with where the thing is now.</summary>
-    /// <param name="mayChangeContainer">The press lasted long enough to lift the thing, which lets it land elsewhere, but not in a bin.</param>
+    /// <param name="mayChangeContainer">
+    /// The press lasted long enough to lift the thing, or the thing stuck out of the room, either of which lets it land elsewhere, but
+    /// not in a bin.
+    /// </param>
     public static string? Moved(Base_Object item, Whereabouts before, string gesture, bool mayChangeContainer)
     {
         // A garment pressed at a character's feet dresses the character, and is gone.

@@ -1,7 +1,8 @@
 namespace Quillmere.Tools.Soak;
 
 // Swipes and taps told apart: a quick swipe from a bare spot is no tap on what it ends on, and a tap on a thing standing over the
-// open bin works the thing and does not bin it.
+// open bin works the thing and does not bin it. What sticks out of the room is no tap's, though: its quick release pushes it back in
+// and sets it down anew, out of a hand or onto a table that it overlaps.
 public sealed partial class Toddler
 {
     /// <summary>A press is a tap for the first 9 frames; these gestures end well within them.</summary>
@@ -60,12 +61,14 @@ public sealed partial class Toddler
         var before = GestureAudit.Of(thing);
         if (before.IsBinned)
             return;
-        bool isTap = OneIn(2);
+        bool isTap = OneIn(2), isTapOutside = isTap && GestureAudit.SticksOutOfRoom(thing);
         Do("down", point);
         Wait(isTap ? random.Next(QuickFrames) : random.Next(2 * QuickFrames, 6 * QuickFrames));
         Do("up");
         Wait(ResolveFrames);
-        Fail(GestureAudit.Moved(thing, before, isTap ? $"A tap at {point}" : $"A still press at {point}", mayChangeContainer: !isTap));
+        string gesture = isTapOutside ? $"A tap at {point} on what sticks out of the room"
+            : isTap ? $"A tap at {point}" : $"A still press at {point}";
+        Fail(GestureAudit.Moved(thing, before, gesture, mayChangeContainer: !isTap || isTapOutside));
     }
 
     /// <summary>A point near the given one where a press would pick nothing up and no button is.</summary>
