@@ -10,13 +10,18 @@ public static class PicturesAhead
     /// whose first frame would otherwise read them; and then the rest one by one while the start-up bar runs. Answers the pictures
     /// of the scenes with no loading screen, once they are read.
     /// </summary>
-    public static Task<Picture[]> Read(ContentSet content, string firstScene, IEnumerable<string> uncoveredScenes)
+    /// <param name="restAfter">
+    /// Holds back all but the first scene's pictures until it completes: the start-up screen's first frame, which waits for the scene's
+    /// own start, would otherwise share the cores with pictures that no screen shows for seconds yet.
+    /// </param>
+    public static Task<Picture[]> Read(ContentSet content, string firstScene, IEnumerable<string> uncoveredScenes, Task? restAfter = null)
     {
         var uncovered = new TaskCompletionSource<Picture[]>(TaskCreationOptions.RunContinuationsAsynchronously);
         new Thread(() =>
         {
             var all = content.NamesOf<Picture>().Select(content.Get<Picture>).ToArray();
             Picture.Prepare(Beside(content, all, firstScene));
+            restAfter?.Wait();
             Picture[] beside = [.. uncoveredScenes.Where(content.HasTemplate).SelectMany(scene => Beside(content, all, scene)).Distinct()];
             Picture.Prepare(beside);
             uncovered.SetResult(beside);

@@ -33,10 +33,13 @@ internal static class Program
     {
         // While the content is indexed and the window opens, rather than while the first frame waits.
         _ = Task.Run(Picture.ReadyTheReader);
+        var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var content = Task.Run(() =>
         {
             var indexed = GameContent.Load(options.ContentFolder, readAhead: true);
-            var uncovered = indexed.HasTemplate(options.Scene) ? PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes) : null;
+            var uncovered = indexed.HasTemplate(options.Scene)
+                ? PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes, restAfter: shown.Task)
+                : null;
             return (indexed, uncovered);
         });
         Window.RequireDisplay();
@@ -48,12 +51,14 @@ internal static class Program
             save.WriteFailed += Window.Tell;
             using var window = new Window(options.Size);
             var (indexed, uncovered) = content.GetAwaiter().GetResult();
-            PlayIn(window, options, indexed, uncovered, save);
+            PlayIn(window, options, indexed, uncovered, save, shown);
         }
         return save.HasUnsavedChanges ? Failure : Success;
     }
 
-    private static void PlayIn(Window window, LaunchOptions options, ContentSet content, Task<Picture[]>? uncovered, SaveFile save)
+    /// <param name="shown">Completed once the first picture has been shown.</param>
+    private static void PlayIn(
+        Window window, LaunchOptions options, ContentSet content, Task<Picture[]>? uncovered, SaveFile save, TaskCompletionSource shown)
     {
         var engine = new Engine(new EngineOptions
         {
@@ -68,10 +73,13 @@ internal static class Program
         using var loop = new GameLoop(window, engine, uncovered);
         GameBoot.Start(engine, options.Scene);
         var isOpen = loop.RunFrame();
-        while (isOpen && !(options.ToFirstPicture && loop.HasShownPicture))
+        while (isOpen && !loop.HasShownPicture)
             isOpen = loop.RunFrame();
+        shown.SetResult();
         if (options.ToFirstPicture)
             Console.WriteLine(FirstPictureShown);
+        while (isOpen && !options.ToFirstPicture)
+            isOpen = loop.RunFrame();
         engine.Quit();
     }
 }

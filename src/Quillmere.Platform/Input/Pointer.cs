@@ -107,6 +107,9 @@ public sealed class Pointer
         (Pressed, Held, Released) = (down, down, !down);
         if (down)
             (Position, PressPosition, Dragged) = (position, position, false);
+
+        // Tells a press that the game never got from one that it got and did nothing with.
+        Log.Trace($"{(down ? "Press" : "Release")}: {Position.X:F0},{Position.Y:F0}");
     }
 
     private void ReportMove(Vector2 movement)

@@ -66,6 +66,7 @@ public sealed class Home_Input : Component
         else if (house is not null && house == clickingHouse)
         {
             clickingHouse = null;
+            Log.Trace($"Click: {house.Node}");
             house.OnClickHouseButton();
         }
     }

@@ -28,6 +28,22 @@ public class FrameTests
     }
 
     [Fact]
+    public void The_dispatcher_calls_a_client_in_each_loop_that_its_kind_or_a_kind_above_it_has_code_for()
+    {
+        using var game = BareScenes.Open("Home");
+        new Node("Dispatcher").Add<Update_Manager>();
+        game.Wait(0.2f);
+        List<string> calls = [];
+        new Node("update").Add<Client>(client => client.Calls = calls);
+        new Node("late").Add<LateClient>(client => client.Calls = calls);
+        new Node("inherited").Add<InheritedLateClient>(client => client.Calls = calls);
+
+        game.Step(1);
+
+        Assert.Equal(["update", "late inherited", "late late"], calls);
+    }
+
+    [Fact]
     public void A_panel_is_readied_once_for_each_opening_and_never_before_its_first_frame()
     {
         using var game = BareScenes.Open("Home");
@@ -70,6 +86,15 @@ public class FrameTests
                 throw new InvalidOperationException();
         }
     }
+
+    private class LateClient : Base_Update
+    {
+        public List<string> Calls = [];
+
+        public override void Loop_Late_Update() => Calls.Add($"late {Node.Name}");
+    }
+
+    private sealed class InheritedLateClient : LateClient;
 
     private sealed class Panel : Base_UI
     {
