@@ -23,6 +23,9 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
     /// <summary>Long enough to see the slowest lights of a room take their turn, every 2 s, at least once.</summary>
     private const float RestlessSeconds = 2.5f;
     private const float LongestQuietening = 3, QuietSeconds = 0.25f;
+
+    /// <summary>Longer than anything in a room waits before it sets off by itself, and than the longest it takes to come to rest.</summary>
+    private const float StillBeforeTaps = 2.5f, LongestArrival = 12;
     private const float FarAway = 10000;
 
     private readonly HashSet<(string?, string?)> answering = [];
@@ -80,6 +83,7 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
         game = new(new() { Content = content, ToleratesFaults = true });
         game.Enter(scene);
         game.Wait(1);
+        AwaitArrivals();
         Global_Canvas.Instance!.Node.SetActive(false);
         music = [.. game.TakeSounds()];
         Faults.AddRange(game.TakeFaults());
@@ -88,6 +92,21 @@ internal sealed class TapSurvey(ContentSet content, Type_Scene scene) : IDisposa
         restless.Clear();
         LearnRestless();
     }
+
+    /// <summary>What a room sets going as it opens, as the bus that drives up to its stop, takes no taps until it is there; so the
+    /// taps begin once no object has moved for a while.</summary>
+    private void AwaitArrivals()
+    {
+        var still = 0f;
+        for (var end = Game.Engine.Clock.Now + LongestArrival; still < StillBeforeTaps && Game.Engine.Clock.Now < end;)
+        {
+            var before = Places();
+            Game.Wait(QuietSeconds);
+            still = Places().SequenceEqual(before) ? still + QuietSeconds : 0;
+        }
+    }
+
+    private List<Vector3> Places() => [.. Game.Engine.Stage.FindAll<Base_Object>().Select(item => item.Node.Position)];
 
     private float CameraAt(float x)
     {

@@ -64,6 +64,35 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
         Assert.DoesNotContain(Game.Objects, item => item.m_Model_Key_Object == Own);
     }
 
+    /// <summary>The fire burns on the hearth under the mantelpiece, which answers for it there as well as on its shelf.</summary>
+    [Fact]
+    public void A_tap_on_the_hearth_puts_the_fire_out_and_one_on_the_shelf_lights_it_again()
+    {
+        var mantel = The(Room_Haunted_F1_Floor);
+        void AssertBurning(bool burning)
+        {
+            Assert.Equal(burning, mantel.m_Sprite!.Node.Find("Fire")!.IsActive);
+            Assert.Equal(!burning, mantel.m_Sprite!.Node.Find("Embers")!.IsActive);
+        }
+
+        AssertBurning(true);
+        Game.LookAt(FootOf(mantel).X);
+        Game.TakeSounds();
+        Game.Tap(Game.PointAt(FootOf(mantel) + new Vector2(0.3f, -2.2f)));
+        Game.Wait(0.5f);
+        AssertBurning(false);
+        Assert.Contains("Candle_Out", Game.TakeSounds());
+        AssertSurvivesRestart();
+
+        mantel = The(Room_Haunted_F1_Floor);
+        AssertBurning(false);
+        Game.LookAt(FootOf(mantel).X);
+        Game.Tap(Game.PointAt(FootOf(mantel) + new Vector2(0, 0.2f)));
+        Game.Wait(0.5f);
+        AssertBurning(true);
+        Assert.Contains("Candle_Light", Game.TakeSounds());
+    }
+
     [Fact]
     public void The_gramophone_and_the_radio_switch_together_and_play_on_after_a_restart()
     {
