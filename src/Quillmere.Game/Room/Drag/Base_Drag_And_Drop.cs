@@ -79,7 +79,9 @@ public sealed partial class Base_Drag_And_Drop : Singleton<Base_Drag_And_Drop>
     public bool Check_Is_Character_In_UI() => DraggedCharacter?.Get_Is_In_UI() ?? false;
 
     /// <summary>Whether the object is the one in the player's grip, has really been moved, and is clear of the tray.</summary>
-    public bool Is_Carrying_In_Room(Base_Object item) => item == m_Target_Start_Move && !Check_Is_Character_In_UI() && Has_Moved(item);
+    /// <summary>Whether the finger carries it: a thing that only rides along, on a table that is still settling, is not carried.</summary>
+    public bool Is_Carrying_In_Room(Base_Object item) =>
+        item == m_Target_Start_Move && !Check_Is_Character_In_UI() && pointerStray > TapReach && Has_Moved(item);
 
     public void Set_Target_Start_Move(Base_Object? item)
     {
