@@ -33,10 +33,16 @@ public static class GestureAudit
     /// </summary>
     public static bool SticksOutOfRoom(Base_Object item) => Utils.Check_Overlap_Bound(item) != Type_Direction.None;
 
+    /// <summary>
+    /// Whether the held garment's detector touches a character, as a release reads it: the garment is then folded, which dresses that
+    /// character or sets the garment down anew under it, however short the press.
+    /// </summary>
+    public static bool TouchesCharacter(Base_Object item) => item.m_Clothes_Controller?.Get_Is_Has_Character() == true;
+
     /// <summary>What is wrong with where the thing is now.</summary>
     /// <param name="mayChangeContainer">
-    /// The press lasted long enough to lift the thing, or the thing stuck out of the room, either of which lets it land elsewhere, but
-    /// not in a bin.
+    /// The press lasted long enough to lift the thing, the thing stuck out of the room, or it was a garment that touched a character,
+    /// any of which lets it land elsewhere, but not in a bin.
     /// </param>
     public static string? Moved(Base_Object item, Whereabouts before, string gesture, bool mayChangeContainer)
     {

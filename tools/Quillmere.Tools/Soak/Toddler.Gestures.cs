@@ -63,12 +63,15 @@ public sealed partial class Toddler
             return;
         bool isTap = OneIn(2), isTapOutside = isTap && GestureAudit.SticksOutOfRoom(thing);
         Do("down", point);
-        Wait(isTap ? random.Next(QuickFrames) : random.Next(2 * QuickFrames, 6 * QuickFrames));
+        // A held garment learns whom it touches only after a step of the world, so a tap lasts at least two frames.
+        Wait(isTap ? random.Next(2, QuickFrames) : random.Next(2 * QuickFrames, 6 * QuickFrames));
+        bool isTapOnWearer = isTap && GestureAudit.TouchesCharacter(thing);
         Do("up");
         Wait(ResolveFrames);
         string gesture = isTapOutside ? $"A tap at {point} on what sticks out of the room"
+            : isTapOnWearer ? $"A tap at {point} on a garment that touches a character"
             : isTap ? $"A tap at {point}" : $"A still press at {point}";
-        Fail(GestureAudit.Moved(thing, before, gesture, mayChangeContainer: !isTap || isTapOutside));
+        Fail(GestureAudit.Moved(thing, before, gesture, mayChangeContainer: !isTap || isTapOutside || isTapOnWearer));
     }
 
     /// <summary>A point near the given one where a press would pick nothing up and no button is.</summary>
