@@ -78,9 +78,17 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
     {
         base.OnDisable();
 
-        // What is still falling into it or shrinking is on its list, which is about to be cleared.
-        ChildObjects.ForEach(Finish_Dissolving);
+        // Its list is about to be cleared. On it are what lies in it, falling in or shrinking, and also what was taken out and is
+        // still on its way elsewhere, not yet set down: all of it goes back to its own place.
+        Listed_Or_Inside().ForEach(Finish_Dissolving);
         DataSaved_Object.Clear_Data_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object);
+    }
+
+    private List<Base_Object> Listed_Or_Inside()
+    {
+        var listed = DataSaved_Object.Get_Object_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object)
+            .Select(key => Base_Drag_And_Drop.Instance?.Get_Base_Object(key)).OfType<Base_Object>();
+        return [.. ChildObjects.Union(listed)];
     }
 
     private (Color Smoke, string Ghost)? Potion_Of(Type_Bottle_Color color) => color switch

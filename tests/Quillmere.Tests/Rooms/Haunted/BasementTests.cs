@@ -6,6 +6,7 @@ namespace Quillmere.Tests.Rooms.Haunted;
 public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Basement_F1)
 {
     private static readonly Vector2 InThePot = new(19.4f, -0.6f), OverThePot = new(19.4f, 2.5f), InTheCell = new(-27.4f, -1.9f);
+    private static readonly Vector2 BelowTheFloor = new(17, -6.4f);
 
     private MeltPotController Pot => (MeltPotController)The(Room_Haunted_Basement_Melting_Pot);
 
@@ -55,6 +56,30 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
         Game.Up();
         Restart();
         Assert.Equal(Room_Haunted_Basement_Magic_Racks, ContainerOf(The(Room_Haunted_Basement_Bottle_Red_1)));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_taken_out_of_the_pot_and_still_on_its_way_when_the_room_is_left_goes_back_to_its_place(bool closes)
+    {
+        var (candy, place) = (The(Room_Haunted_Basement_Candy_1), FootOf(The(Room_Haunted_Basement_Candy_1)));
+        Game.Carry(candy, InThePot);
+        Assert.Equal(Room_Haunted_Basement_Melting_Pot, ContainerOf(candy));
+
+        // Let go below the floor, it is pushed back into the room; the room is left before it gets there.
+        Game.PickUp(candy);
+        Game.CarryTo(BelowTheFloor);
+        Game.Up();
+        Assert.True(candy.IsInMotion);
+        if (closes)
+            Game.Restart();
+        else
+            Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Haunted_Basement_F1);
+        Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_Wood_Box, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Candy_1))));
+        AssertNear(place, FootOf(The(Room_Haunted_Basement_Candy_1)));
     }
 
     [Fact]
