@@ -7,8 +7,9 @@ namespace Quillmere.Tools.Audit;
 /// <summary>
 /// After a world reset, every room must be as a first visit finds it. A new game on a fresh save, on a thread of its own, goes into
 /// every room once; the game that was reset does the same, and the saved state of the two is compared: records with their statuses,
-/// children lists, hands, house lists, postures, facings, views, food, plants and liquids. What a reset keeps (the player's own looks,
-/// the carousel, settings and the run's flags) is left out, as are the records of things that a machine made, which no list names.
+/// children lists, hands, house lists, postures, facings, floors, food, plants and liquids. What a reset keeps (the player's own looks,
+/// the carousel, where each room was last looked at, settings and the run's flags) is left out, as are the records of things that a
+/// machine made, which no list names.
 /// </summary>
 public static partial class FirstVisitAudit
 {
@@ -25,7 +26,6 @@ public static partial class FirstVisitAudit
         ("KEY_All_Skin_Character_In_House_", true),
         ("KEY_Object_Type_Anim_Character", true),
         ("KEY_Object_Type_Direction_Anim_Character", true),
-        ("Key_Position_Camera_", true),
         ("Key_Current_Floor_Of_House_", true),
         ("KEY_Status_Food_", true),
         ("KEY_Food_Is_In_Box_", true),

@@ -50,6 +50,9 @@ internal static class FiguresVerb
         };
         command.SetAction(given =>
         {
+            var shown = given.GetValue(only) ?? "";
+            if (given.GetValue(postures) && !Postures.Keys.Any(name => name.Contains(shown, StringComparison.Ordinal)))
+                return Refuse($"No posture's name contains {shown}; the postures are {string.Join(", ", Postures.Keys)}.");
             using var game = new GameDriver(new() { Content = content.Load(given), Scene = "Sheet_Tool", LogOutput = Console.Error, ToleratesFaults = true });
             var dice = new Random(given.GetValue(seed));
             var (zoomed, plainColors) = (Math.Clamp(given.GetValue(zoom), 0.1f, 4), given.GetValue(plain));
@@ -74,7 +77,7 @@ internal static class FiguresVerb
                 return data;
             }
             using var bitmap = given.GetValue(postures)
-                ? DrawPostures(game, [.. Enumerable.Range(0, 3).Select(kind => Wearing(Outfit(RandomLook(dice, plainColors), kind, dice), 0))], given.GetValue(only) ?? "", zoomed)
+                ? DrawPostures(game, [.. Enumerable.Range(0, 3).Select(kind => Wearing(Outfit(RandomLook(dice, plainColors), kind, dice), 0))], shown, zoomed)
                 : DrawLooks(game, [.. Enumerable.Range(0, Math.Max(given.GetValue(count), 1)).Select(index => Wearing(RandomLook(dice, plainColors), index))], given.GetValue(posture), given.GetValue(at), zoomed);
             bitmap.SavePng(given.GetRequiredValue(output));
             return game.TakeFaults().Length == 0 ? 0 : 1;

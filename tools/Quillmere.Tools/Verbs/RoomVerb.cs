@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Quillmere.Tools.Audit;
 using Quillmere.Tools.Driving;
 using SkiaSharp;
 
@@ -17,19 +18,33 @@ internal static class RoomVerb
         var command = new Command("room", "Draws a whole room as a new player finds it.") { scene, output, colliders, screen, wrap, content };
         command.SetAction(given =>
         {
-            using var game = new GameDriver(new() { Content = content.Load(given), LogOutput = Console.Error, ToleratesFaults = true });
-            game.Enter(given.GetValue(scene));
+            var (loaded, drawn) = (content.Load(given), given.GetValue(scene));
+            var rooms = FirstVisitAudit.Rooms(loaded);
+            if (!rooms.Contains(drawn))
+                return Refuse($"{drawn} is not a room; the rooms are {string.Join(", ", rooms)}.");
+            if (given.GetValue(wrap) is < 1 and var across)
+                return Refuse($"A row cannot hold {across} screens; --wrap takes 1 or more.");
+            using var game = new GameDriver(new() { Content = loaded, LogOutput = Console.Error, ToleratesFaults = true });
+            game.Enter(drawn);
             game.Wait(1);
             Global_Canvas.Instance!.Node.SetActive(false);
             if (given.GetValue(colliders))
                 new Node("Outlines").Add<Outlines>(outlines => outlines.SortingLayer = "UI_Character");
 
             var views = Views();
+            if (given.GetValue(screen) is { } asked && (asked < 1 || asked > views.Count))
+                return Refuse($"{drawn} has no screen {asked}; its screens are 1 to {views.Count}.");
             using var picture = Paint(game.Engine, given.GetValue(screen) is { } only ? [views[only - 1]] : views, given.GetValue(wrap));
             picture.SavePng(given.GetRequiredValue(output));
             return game.TakeFaults().Length == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static int Refuse(string problem)
+    {
+        Console.Error.WriteLine(problem);
+        return 1;
     }
 
     /// <summary>Where the camera stands for each screen of the backdrop, row by row from the top left.</summary>

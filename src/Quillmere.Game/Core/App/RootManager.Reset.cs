@@ -11,8 +11,8 @@ public sealed partial class RootManager
     private bool isResetting;
 
     /// <summary>
-    /// Puts the whole world back as a first visit finds it, a step a frame, then runs <paramref name="done"/>. The caller keeps the
-    /// player out of the rooms until then, as the reset dialog does by staying up.
+    /// Puts the whole world back as a first visit finds it, but for where each room was last looked at, a step a frame, then runs
+    /// <paramref name="done"/>. The caller keeps the player out of the rooms until then, as the reset dialog does by staying up.
     /// </summary>
     public void Reset_World(Action? done)
     {
@@ -64,7 +64,7 @@ public sealed partial class RootManager
         yield return Reset_Places;
     }
 
-    /// <summary>The puzzles unsolved, every house entered at its first floor, and every room's view where a first visit has it.</summary>
+    /// <summary>The puzzles unsolved and every house entered at its first floor. Each room keeps its view where it was last left.</summary>
     private static void Reset_Places()
     {
         DataSaved.Set_IS_UNLOCKED_SECRET_ROOM_F2_HAUNTED_HOUSE(false);
@@ -73,10 +73,5 @@ public sealed partial class RootManager
         // The haunted house too, although a fresh install starts at its gate.
         foreach (var house in Utils.TownHouses)
             DataSaved.Set_Current_Floor_Of_House(house, Type_Floor.Floor_1);
-        foreach (var house in Utils.TownHouses)
-        {
-            foreach (var floor in Enum.GetValues<Type_Floor>())
-                DataSaved.Delete_Position_Camera(house, floor);
-        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class ResetWorldTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
     [Theory]
     [InlineData(Type_Scene.Room_Normal_Floor_1, Room_Normal_F1_LV8_TV)]
     [InlineData(Type_Scene.Room_Haunted_Basement_F1, Room_Haunted_Basement_F1_Floor)]
-    public void A_reset_switches_back_on_what_was_switched_off_and_opens_the_room_where_a_first_visit_does(Type_Scene room, Type_Object tapped)
+    public void A_reset_switches_back_on_what_was_switched_off_and_opens_the_room_where_it_was_last_looked_at(Type_Scene room, Type_Object tapped)
     {
         Game.Enter(room);
         Game.Settle();
@@ -22,13 +22,15 @@ public sealed class ResetWorldTests() : RoomTest(Type_Scene.Room_Normal_Floor_1)
         Game.Settle();
         Assert.Equal(Status_Object.Off, StatusOf(The(tapped)));
         Game.LookAt(FarRight);
+        float lastView = Camera.Main!.Node.Position.X;
+        Assert.True(MathF.Abs(lastView - firstView) > 1, "The look did not move the view.");
 
         ResetTheWorld();
         Game.Restart();
         Game.Enter(room);
         Game.Settle();
         Assert.Equal(Status_Object.On, StatusOf(The(tapped)));
-        Assert.Equal(firstView, Camera.Main!.Node.Position.X, 0.01f);
+        Assert.Equal(lastView, Camera.Main!.Node.Position.X, 0.01f);
     }
 
     [Fact]

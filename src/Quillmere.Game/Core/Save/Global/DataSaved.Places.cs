@@ -89,14 +89,6 @@ public sealed partial class DataSaved
         SetDataVector3(key, position.AsVector2());
     }
 
-    /// <summary>Forgets where the room's view was left, so that it opens where a first visit has it.</summary>
-    public static void Delete_Position_Camera(Type_House_In_Town house, Type_Floor floor)
-    {
-        var (key, older) = Camera_Keys(house, floor);
-        DeleteKeyData(older);
-        DeleteKeyData(key);
-    }
-
     private static string House_Key(string stem, Type_House_In_Town house) => stem + Invariant.Text((int)house);
 
     private static (string Current, string Older) Camera_Keys(Type_House_In_Town house, Type_Floor floor) =>
