@@ -3,7 +3,7 @@ using Quillmere.Tools;
 
 namespace Quillmere.Tests.Tools;
 
-/// <summary>What a drawing tool cannot draw it refuses in one sentence that says what it can, with no picture and no stack trace.</summary>
+/// <summary>What a tool cannot draw or measure it refuses in one sentence that says what it can, with no picture and no stack trace.</summary>
 public class RefusalTests
 {
     [Theory]
@@ -14,6 +14,7 @@ public class RefusalTests
     [InlineData("Room_Mall_Floor_1 has no screen 9; its screens are 1 to ", "room", "Room_Mall_Floor_1", "OUT.png", "--screen", "9")]
     [InlineData("A row cannot hold 0 screens; ", "room", "Room_Mall_Floor_1", "OUT.png", "--wrap", "0")]
     [InlineData("No posture's name contains blink; the postures are idle, hold, ", "figures", "OUT.png", "--postures", "--only", "blink")]
+    [InlineData("No part of the bench is called nothing; its parts are frame, room, ", "bench", "--only", "nothing")]
     public async Task A_tool_refuses_what_it_cannot_draw(string refusal, params string[] arguments)
     {
         var picture = Path.Combine(Path.GetTempPath(), $"quillmere-{Guid.NewGuid():N}.png");

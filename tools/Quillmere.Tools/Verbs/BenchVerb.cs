@@ -19,7 +19,13 @@ internal static class BenchVerb
         var command = new Command("bench", "Prints speed and memory figures as JSON; exits 1 if one is over its limit.") { onDisplay, only };
         command.SetAction(given =>
         {
-            var figures = BenchParts.Run(given.GetValue(only) is [_, ..] chosen ? chosen : BenchParts.Names, given.GetValue(onDisplay));
+            var parts = given.GetValue(only) is [_, ..] chosen ? chosen : BenchParts.Names;
+            if (parts.Except(BenchParts.Names).FirstOrDefault() is { } unknown)
+            {
+                Console.Error.WriteLine($"No part of the bench is called {unknown}; its parts are {string.Join(", ", BenchParts.Names)}.");
+                return 1;
+            }
+            var figures = BenchParts.Run(parts, given.GetValue(onDisplay));
             Console.WriteLine(JsonSerializer.Serialize(figures, Json));
             return figures.Any(figure => figure.Value > figure.Limit) ? 1 : 0;
         });
