@@ -64,4 +64,48 @@ public sealed class DialogTests
         Assert.Equal([true, false], answers);
         Assert.Equal(new(200), dialog.m_Rect_Icon_Hair_Back.Size);
     }
+
+    /// <summary>How far words keep from a button, in the panel's pixels.</summary>
+    private const float ButtonClearance = 12;
+
+    [Theory]
+    [InlineData("UI_Confirm_Reset_World", "Vietnamese"), InlineData("UI_Confirm_Reset_World", "English")]
+    [InlineData("UI_Confirm_Delete", "Vietnamese"), InlineData("UI_Confirm_Delete", "English")]
+    [InlineData("UI_Confirm_Use_Clothes", "Vietnamese"), InlineData("UI_Confirm_Use_Clothes", "English")]
+    [InlineData("UI_Setting", "Vietnamese"), InlineData("UI_Setting", "English")]
+    [InlineData("upload-dialog", "Vietnamese"), InlineData("upload-dialog", "English")]
+    [InlineData("UI_Rate", "Vietnamese"), InlineData("UI_Rate", "English")]
+    [InlineData("AdsManager", "Vietnamese"), InlineData("AdsManager", "English")]
+    public void EveryDialogKeepsItsWordsInsideItsPanelAndClearOfItsButtons(string template, string language)
+    {
+        using var game = TownPlay.InTown();
+        game.Engine.Translator.Language = language;
+        // The video wait lives in the game's one ads manager, which stays from the start.
+        var dialog = template == "AdsManager"
+            ? game.Only<AdsManager>()._loadingAds!
+            : game.Engine.Content.Get<Template>(template).Make(Canvas_Home.Instance!.Node);
+        dialog.SetActive(true);
+        game.Step();
+
+        var panel = dialog.Find("Panel")!.Get<Image>()!;
+        Assert.True(Matrix3x2.Invert(panel.Node.World, out var toPanel));
+        var inside = panel.Frame.Rect;
+        inside = new(inside.Min + new Vector2(panel.Border), inside.Max - new Vector2(panel.Border));
+        var buttons = dialog.GetAllBelow<Button>().Where(button => button.IsRunning).ToList();
+        var labels = dialog.GetAllBelow<Label>().Where(label => label.IsRunning && label.Text != "").ToList();
+        Assert.NotEmpty(labels);
+        foreach (var label in labels)
+        {
+            var words = label.WordsRect.Transformed(label.Node.World * toPanel);
+            Assert.True(inside.Contains(words.Min) && inside.Contains(words.Max), $"'{label.Text}' at {words} leaves {inside}.");
+            foreach (var button in buttons.Where(button => !label.Node.IsWithin(button.Node)))
+            {
+                var pressed = button.Node.GetAllBelow<Image>().Where(image => image.IsRunning)
+                    .Select(image => image.Frame.WorldRect.Transformed(toPanel))
+                    .Aggregate((one, other) => one.Union(other));
+                var near = new Rect(pressed.Min - new Vector2(ButtonClearance), pressed.Max + new Vector2(ButtonClearance));
+                Assert.False(near.Overlaps(words), $"'{label.Text}' at {words} runs into {button.Node.Name} at {pressed}.");
+            }
+        }
+    }
 }
