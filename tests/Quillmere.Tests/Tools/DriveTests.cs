@@ -44,6 +44,7 @@ public class DriveTests
     [InlineData("wait -1")]
     [InlineData("press Nothing")]
     [InlineData("shot /no/such/folder/frame.png")]
+    [InlineData("shot frame.png 10")]
     public void A_bad_command_is_answered_with_an_error(string line)
     {
         using var game = new GameDriver(Playground);

@@ -9,6 +9,7 @@ public static class DriveCommands
 {
     private const float LongestWaitSeconds = 3600;
     private const int MostFingers = 9;
+    private const int LeastHeight = 180, MostHeight = 8192;
 
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
@@ -31,7 +32,7 @@ public static class DriveCommands
         Does("settle", (game, _) => game.Settle()),
         new("state", (game, _) => game.State()),
         new("saved", (game, _) => game.Saved()),
-        Does("shot FILE.png", (game, rest) => game.Shot(rest)),
+        Does("shot FILE.png [HEIGHT]", (game, rest) => Shot(game, rest)),
         Does("restart", (game, _) => game.Restart()),
         Does("quit", (game, _) => game.Quit()),
     ];
@@ -64,6 +65,16 @@ public static class DriveCommands
         act(game, rest);
         return new { };
     });
+
+    /// <summary>A picture of the screen, as a window of that many pixels high shows it (1080 if not given).</summary>
+    private static void Shot(GameDriver game, string rest)
+    {
+        var words = rest.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (words.Length > 1 && int.TryParse(words[^1], CultureInfo.InvariantCulture, out _))
+            game.Shot(string.Join(' ', words[..^1]), (int)Number(words[^1], LeastHeight, MostHeight));
+        else
+            game.Shot(rest);
+    }
 
     private static Vector2 Point(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var x, var y]
         ? new(Number(x, short.MinValue, short.MaxValue), Number(y, short.MinValue, short.MaxValue))
