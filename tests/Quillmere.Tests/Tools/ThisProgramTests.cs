@@ -15,6 +15,6 @@ public class ThisProgramTests
         var said = tools.StandardError.ReadToEnd() + tools.StandardOutput.ReadToEnd();
         tools.WaitForExit();
 
-        Assert.Contains("'nothing' is not one of", said);
+        Assert.Contains("No part of the bench is called nothing", said);
     }
 }
