@@ -47,7 +47,7 @@ internal sealed unsafe class GameLoop : IDisposable
         if (!HasShownPicture && painter.List.Batches.Length > 0)
         {
             HasShownPicture = true;
-            keptReady?.KeepReadyOn(painter);
+            keptReady?.KeepReadyOn(painter, engine);
         }
         input.WantText(engine.Interface.Focus is not null);
         if (window.IsMinimised)

@@ -1,3 +1,4 @@
+using Quillmere.Game.Core;
 using Quillmere.Platform.Content;
 
 namespace Quillmere.Desktop;
@@ -33,9 +34,13 @@ public static class PicturesAhead
         return uncovered.Task;
     }
 
-    /// <summary>Keeps the pictures made on the painter's pages once they are read, for the first frame of a scene that shows them.</summary>
-    public static void KeepReadyOn(this Task<Picture[]> pictures, WindowPainter painter) =>
-        pictures.ContinueWith(read => painter.List.KeepReady(read.Result), TaskContinuationOptions.OnlyOnRanToCompletion);
+    /// <summary>
+    /// Keeps the pictures made on the painter's pages once they are read, for the first frame of a scene that shows them: while the
+    /// engine, if given, shows a scene that leads to it with no loading screen between, and otherwise always.
+    /// </summary>
+    public static void KeepReadyOn(this Task<Picture[]> pictures, WindowPainter painter, Engine? engine = null) => pictures.ContinueWith(
+        read => painter.List.KeepReady(read.Result, engine is null ? null : () => GameBoot.LeadsUncovered(engine.Stage.SceneName)),
+        TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static IEnumerable<Picture> Beside(ContentSet content, Picture[] all, string scene)
     {

@@ -26,9 +26,9 @@ public sealed partial class DrawList
         var rasters = atlas.RastersOf(art);
         if (BoxOf(ToSkia(art.DrawnBounds), toScreen).IntersectsWith(clip))
         {
-            var sharpest = rasters.For(density);
+            var sharpest = IsHidden && rasters.Latest is { } had && IsReady(had, part, toScreen) ? had : rasters.For(density);
             var standIn = !exact && rasters.Latest is { } latest && latest != sharpest
-                && !IsReady(sharpest, part, toScreen) && IsReady(latest, part, toScreen);
+                && (!atlas.IsSettled(rasters, density) || !IsReady(sharpest, part, toScreen)) && IsReady(latest, part, toScreen);
             if (!standIn)
                 rasters.Latest = sharpest;
             AddTiles(rasters.Latest!, part, toScreen, new Vector4(tint.R, tint.G, tint.B, 1) * MathF.Min(tint.A, 1));

@@ -33,6 +33,12 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
 
     public int PageCount => atlas.PageCount;
 
+    /// <summary>
+    /// Whether what is added next lies under something that hides the whole screen. It is drawn from the pixels that it has, if they are
+    /// made, rather than at a new size that no one would see: a view that zooms on under a loading screen would make them at each step.
+    /// </summary>
+    public bool IsHidden { get; set; }
+
     /// <summary>The two triangles of each of so many quads, as indices into their vertices.</summary>
     public static ushort[] TriangleIndices(int quadCount)
     {
@@ -77,10 +83,11 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
     }
 
     /// <summary>
-    /// Keeps the pictures of a scene that opens with no loading screen made, so that its first frame does not wait for them. Safe to
-    /// call from any thread, once the pictures have been read.
+    /// Keeps the pictures of a scene that opens with no loading screen made, so that its first frame does not wait for them, in the
+    /// frames in which <paramref name="whenever"/> holds (always, if absent): while a screen that opens it is up. Safe to call from any
+    /// thread, once the pictures have been read.
     /// </summary>
-    public void KeepReady(IEnumerable<Artwork> arts) => atlas.KeepReady(arts);
+    public void KeepReady(IEnumerable<Artwork> arts, Func<bool>? whenever = null) => atlas.KeepReady(arts, whenever ?? (() => true));
 
     /// <summary>What was drawn before now belongs to a scene that has gone: its pages go once the new scene has shown what it needs.</summary>
     public void SceneChanged() => atlas.SceneChanged();

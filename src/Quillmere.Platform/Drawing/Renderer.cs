@@ -8,4 +8,7 @@ public abstract class Renderer : Sortable
 
     /// <summary>Adds its quads, back to front. Called every frame, in sight or not; it must not allocate or change the game.</summary>
     public abstract void Draw(DrawList list);
+
+    /// <summary>Whether what it draws hides all of the view, which then shows nothing that is drawn before it.</summary>
+    public virtual bool Hides(Rect view) => false;
 }

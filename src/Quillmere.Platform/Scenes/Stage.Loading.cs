@@ -26,6 +26,12 @@ public sealed partial class Stage
     /// <summary>How many scenes have opened in this run; it changes when one replaces another, even the same one again.</summary>
     public int ScenesOpened { get; private set; }
 
+    /// <summary>How many times a scene has shown something new in the place of all that it showed, as a town takes the title's.</summary>
+    public int ScreensReplaced { get; private set; }
+
+    /// <summary>Notes that what the scene shows from now on takes the place of all that it showed, so that what that needed can go.</summary>
+    public void ReplaceScreen() => ScreensReplaced++;
+
     /// <summary>The name of the scene that is showing.</summary>
     public string? SceneName { get; private set; }
 

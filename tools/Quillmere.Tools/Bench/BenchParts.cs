@@ -16,6 +16,7 @@ internal static class BenchParts
         ("reset", ResetBench.Run),
         ("creator", CreatorBench.Run),
         ("tour", TourBench.Run),
+        ("large-window", LargeWindowBench.Run),
         ("startup", StartupBench.Run),
     ];
 

@@ -40,5 +40,6 @@ public sealed class UI_Home : Base_UI
         Close_UI();
         Canvas_Home.Instance?.Get_UI_Town().Open_UI();
         vehicles.SetActive(true);
+        Engine.Stage.ReplaceScreen();
     }
 }

@@ -43,6 +43,9 @@ public sealed partial class UI_Town
     /// <summary>The blur covers only the picture, and a second house tapped beside it would be saved as the one that is shown.</summary>
     private bool isEntering;
 
+    /// <summary>Whether a house has been tapped and the town is zooming onto it, on its way to the house's loading screen.</summary>
+    public bool IsEntering => isEntering;
+
     public void OnClickHouseHandle(Type_House_In_Town house) => _Btn_Go_To_House(house);
 
     public void _Btn_Test_House_Click() => _Btn_Go_To_House(House_Normal);

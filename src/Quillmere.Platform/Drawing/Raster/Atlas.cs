@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillmere.Platform.Drawing;
 
 /// <summary>
@@ -15,13 +17,28 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     private const int SpareTextures = 2;
 
     private const int BackgroundPatchesPerFrame = 12;
+
+    /// <summary>
+    /// How long a patch that was asked for in the background still waits its turn. One that nothing has asked for since, as its
+    /// scene has gone or its view moved on, is not made.
+    /// </summary>
+    private const int FramesAskedForKept = 30;
     private const int FinestLevelKeptWhole = 1;
 
     private readonly Dictionary<Artwork, RasterSet> sets = [];
     private readonly List<AtlasPage> pages = [];
-    private readonly List<Patch> urgent = [], coming = [];
+    private readonly List<Patch> urgent = [], waiting = [];
+    private readonly List<(Patch Patch, Lazy<SKBitmap> Pixels, Task Made)> coming = [];
+
+    /// <summary>
+    /// The patches made in the background at once, which with those made and not yet placed are all the pixels on their way: as many as
+    /// keep every core busy and the pages fed, and not a whole room's.
+    /// </summary>
+    private readonly int inFlight = Math.Max(2 * Environment.ProcessorCount, 2 * BackgroundPatchesPerFrame);
     private readonly List<(IPage Texture, long Since)> spares = [];
-    private volatile Artwork[] keptReady = [];
+    private volatile (Artwork[] Arts, Func<bool> While)[] keptReady = [];
+    private volatile HashSet<Artwork> kept = [];
+    private bool keepsReady;
     private float baseDensity;
     private long frame, beforeScene = -1;
 
@@ -41,7 +58,9 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
             if (sceneSettled && page.IsSealed && idle < frame - beforeScene && 2 * page.AreaUsedSince(beforeScene) < page.Area)
                 page.IsRetiring = true;
             var isLeftOver = page.IsRetiring ? idle > FramesForNewScene : sceneSettled && page.IsSealed && idle >= frame - beforeScene;
-            if (isLeftOver || idle > IdleFramesBeforeRelease)
+            // What is kept ready goes as soon as no screen that is up leads to it, unless it is drawn.
+            var isNoLongerKept = page.IsKept && !keepsReady && idle > 1;
+            if (isLeftOver || isNoLongerKept || idle > IdleFramesBeforeRelease)
                 Release(i);
         }
         if (sceneSettled)
@@ -67,6 +86,9 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
         beforeScene = frame - 1;
     }
 
+    /// <inheritdoc cref="RasterSet.IsSettled"/>
+    public bool IsSettled(RasterSet rasters, float shownDensity) => rasters.IsSettled(shownDensity, frame);
+
     public RasterSet RastersOf(Artwork art) => sets.TryGetValue(art, out var set) ? set : sets[art] = new(art, baseDensity);
 
     /// <summary>The patch will be on a page after <see cref="EndFrame"/>.</summary>
@@ -83,8 +105,12 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     {
         if (patch.Page is not null)
             Use(patch);
-        else if (patch.Pending is null)
-            RenderInBackground(patch);
+        else
+        {
+            patch.LastUsedFrame = frame;
+            if (patch.Pending is null)
+                RenderInBackground(patch);
+        }
         return patch.Page is not null;
     }
 
@@ -98,25 +124,45 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
     }
 
     /// <summary>
-    /// From now on keeps the art on a page at the size that an unscaled sprite shows it, made in the background like anything kept warm.
-    /// May be called from any thread, with art that has been read.
+    /// From now on keeps the art on a page at the size that an unscaled sprite shows it, made in the background like anything kept warm,
+    /// in the frames in which the condition holds; in others it is let go like anything else that is not drawn. May be called from any
+    /// thread, with art that has been read.
     /// </summary>
-    public void KeepReady(IEnumerable<Artwork> arts) => keptReady = [.. keptReady.Union(arts)];
+    public void KeepReady(IEnumerable<Artwork> arts, Func<bool> whenever)
+    {
+        lock (sets)
+        {
+            keptReady = [.. keptReady, ([.. arts], whenever)];
+            kept = [.. keptReady.SelectMany(group => group.Arts)];
+        }
+    }
 
     public void EndFrame()
     {
-        foreach (var art in keptReady)
-            KeepWarm(RastersOf(art).For(baseDensity));
+        keepsReady = false;
+        foreach (var (arts, whenever) in keptReady)
+        {
+            if (!whenever())
+                continue;
+            keepsReady = true;
+            foreach (var art in arts)
+                KeepWarm(RastersOf(art).For(baseDensity));
+        }
         if (urgent.Count > 0)
             PlaceUrgent();
         for (int i = coming.Count - 1, placed = 0; i >= 0 && placed < BackgroundPatchesPerFrame; i--)
         {
-            if (coming[i].Pending is { IsValueCreated: false })
+            var (patch, pixels, _) = coming[i];
+            if (patch.Pending == pixels && !pixels.IsValueCreated)
                 continue;
-            Place(coming[i]);
+            if (patch.Pending == pixels)
+            {
+                Place(patch);
+                placed++;
+            }
             coming.RemoveAt(i);
-            placed++;
         }
+        StartWaiting();
     }
 
     public void Dispose()
@@ -129,7 +175,15 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
         spares.Clear();
         sets.Clear();
         urgent.Clear();
+        foreach (var (patch, pixels, made) in coming)
+        {
+            patch.Pending = null;
+            made.ContinueWith(_ => pixels.Value.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
         coming.Clear();
+        foreach (var patch in waiting)
+            patch.Pending = null;
+        waiting.Clear();
     }
 
     private void Use(Patch patch)
@@ -174,9 +228,26 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
 
     private void RenderInBackground(Patch patch)
     {
-        var pending = patch.Pending = new(patch.Render);
-        coming.Add(patch);
-        Task.Run(() => pending.Value);
+        patch.Pending = new(patch.Render);
+        waiting.Add(patch);
+    }
+
+    /// <summary>Starts making the patches asked for last, as far as there is room on the way.</summary>
+    private void StartWaiting()
+    {
+        for (var i = waiting.Count - 1; i >= 0 && coming.Count < inFlight; i--)
+        {
+            var patch = waiting[i];
+            waiting.RemoveAt(i);
+            if (patch.Pending is not { IsValueCreated: false } pixels)
+                continue;
+            if (frame - patch.LastUsedFrame > FramesAskedForKept)
+            {
+                patch.Pending = null;
+                continue;
+            }
+            coming.Add((patch, pixels, Task.Run(() => _ = pixels.Value)));
+        }
     }
 
     private void PlaceUrgent()
@@ -195,10 +266,12 @@ internal sealed class Atlas(Func<IPage> newPage) : IDisposable
         using var pixels = patch.Pending.Value;
         patch.Pending = null;
 
-        // Only the newest pages are filled: a newcomer on an old page would keep a room that was left in memory.
-        if (!pages.TakeLast(2).Any(page => !page.IsSealed && page.TryPlace(patch, pixels)))
+        // Only the newest pages are filled: a newcomer on an old page would keep a room that was left in memory. What is kept ready
+        // has pages of its own, which neither keep a scene that has gone nor are kept by one.
+        var isKept = kept.Contains(patch.Raster.Art);
+        if (!pages.Where(page => page.IsKept == isKept).TakeLast(2).Any(page => !page.IsSealed && page.TryPlace(patch, pixels)))
         {
-            pages.Add(new(Texture()));
+            pages.Add(new(Texture()) { IsKept = isKept });
             pages[^1].TryPlace(patch, pixels);
         }
         patch.Page!.LastUsedFrame = patch.LastUsedFrame = frame;

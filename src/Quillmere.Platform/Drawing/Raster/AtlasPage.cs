@@ -21,6 +21,9 @@ internal sealed class AtlasPage(IPage texture)
     /// <summary>Whether what is still used of the page is being made again elsewhere, so that the page can go.</summary>
     public bool IsRetiring { get; set; }
 
+    /// <summary>Whether the page holds pictures kept ready for a scene that may open with no loading screen, and nothing else.</summary>
+    public bool IsKept { get; init; }
+
     public int Area => IPage.Size * IPage.Size;
 
     public bool TryPlace(Patch patch, SKBitmap pixels)

@@ -7,6 +7,8 @@ internal sealed class Patch(Raster raster, SKRectI area)
 {
     public const int Margin = 2;
 
+    public Raster Raster { get; } = raster;
+
     /// <summary>The raster's pixels that this tile shows.</summary>
     public SKRectI Area { get; } = area;
 
@@ -26,8 +28,8 @@ internal sealed class Patch(Raster raster, SKRectI area)
         using var canvas = new SKCanvas(pixels);
         canvas.Clear();
         canvas.Translate(Margin - Area.Left, Margin - Area.Top);
-        canvas.Scale(raster.Density / Screen.PixelsPerUnit);
-        raster.Art.Paint(canvas);
+        canvas.Scale(Raster.Density / Screen.PixelsPerUnit);
+        Raster.Art.Paint(canvas);
         return pixels;
     }
 }

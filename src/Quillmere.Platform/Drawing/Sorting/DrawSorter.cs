@@ -15,7 +15,8 @@ public sealed class DrawSorter(Engine engine)
     private readonly List<int> groupStarts = [];
     private readonly List<(IClipRegion Region, int Outer)> clips = [];
     private readonly List<(Renderer Renderer, int Clip)> ordered = [];
-    private int treeVersion = None, scenesOpened;
+    private int treeVersion = None;
+    private (int Scenes, int Screens) shown;
 
     /// <summary>The renderers that are switched on, back to front.</summary>
     public IEnumerable<Renderer> InOrder()
@@ -28,23 +29,39 @@ public sealed class DrawSorter(Engine engine)
     public void Draw(DrawList list)
     {
         Sort();
-        if (scenesOpened != engine.Stage.ScenesOpened)
+        if (shown != (engine.Stage.ScenesOpened, engine.Stage.ScreensReplaced))
         {
-            scenesOpened = engine.Stage.ScenesOpened;
+            shown = (engine.Stage.ScenesOpened, engine.Stage.ScreensReplaced);
             list.SceneChanged();
         }
         var camera = Camera.Main;
         var cameraView = camera?.View ?? Camera.DefaultView;
         list.Background = camera?.Background ?? Camera.DefaultBackground;
         (Rect View, int Clip)? current = null;
-        foreach (var (renderer, clip) in ordered)
+        var cover = TopCover(cameraView);
+        for (var i = 0; i < ordered.Count; i++)
         {
+            var (renderer, clip) = ordered[i];
+            list.IsHidden = i < cover;
             var view = renderer.OverlayView ?? cameraView;
             if (current != (view, clip))
                 list.LookAt(view, clip == None ? null : ClipRect(clip));
             current = (view, clip);
             Log.Guard((renderer, list), static call => call.renderer.Draw(call.list));
         }
+        list.IsHidden = false;
+    }
+
+    /// <summary>Where the topmost renderer is that hides the whole screen, or 0.</summary>
+    private int TopCover(Rect cameraView)
+    {
+        for (var i = ordered.Count - 1; i > 0; i--)
+        {
+            var (renderer, clip) = ordered[i];
+            if (clip == None && renderer.Hides(renderer.OverlayView ?? cameraView))
+                return i;
+        }
+        return 0;
     }
 
     private void Sort()

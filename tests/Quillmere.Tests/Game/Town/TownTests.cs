@@ -56,6 +56,23 @@ public sealed class TownTests
         Assert.Equal((Type_Scene.Room_Haunted_Gate_F1, House_Haunted), (Data_Manager.Instance!.m_Type_Scene, DataSaved.Get_Curr_House()));
     }
 
+    [Fact]
+    public void TheDressingRoomIsATapAwayFromTheTownAtRestButNotOnTheWayIntoAHouse()
+    {
+        using var game = TownPlay.InTown();
+        Assert.True(LeadsToTheDressingRoom());
+
+        game.Tap(game.DoorOf(House_Normal));
+        game.Step();
+        Assert.False(LeadsToTheDressingRoom());
+        game.WaitUntil(() => Global_Canvas.Instance?.m_UI_Loading.IsRunning == true);
+        Assert.False(LeadsToTheDressingRoom());
+        game.WaitUntil(() => game.Engine.Stage.SceneName == nameof(Type_Scene.Room_Normal_Floor_1) && game.IsReady);
+        Assert.False(LeadsToTheDressingRoom());
+
+        bool LeadsToTheDressingRoom() => GameBoot.LeadsUncovered(game.Engine.Stage.SceneName);
+    }
+
     /// <summary>Each row also tries another house, a pan and a button during the zoom, all of which the blur must swallow.</summary>
     [Theory]
     [InlineData(House_Normal, null, Type_Scene.Room_Normal_Floor_1)]

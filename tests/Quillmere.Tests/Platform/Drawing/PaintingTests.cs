@@ -105,8 +105,10 @@ public sealed class PaintingTests : EngineTest, IDisposable
         Assert.InRange(live, 1, 3);
     }
 
-    [Fact]
-    public void A_new_scene_paints_on_the_textures_of_pages_that_it_does_not_draw_from_instead_of_new_ones()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_scene_paints_on_the_textures_of_pages_that_it_does_not_draw_from_instead_of_new_ones(bool inTheSameScene)
     {
         var room = Show("wall");
         var sorter = new DrawSorter(Engine);
@@ -117,10 +119,13 @@ public sealed class PaintingTests : EngineTest, IDisposable
         var pagesOfARoom = live;
         Assert.True(pagesOfARoom > 1, "The wall fits on one page.");
 
+        // A screen that takes the place of all that its scene showed, as the town takes the title's, lets go of it as a new scene does.
         room.Node.DestroyNow();
         Show("mural");
+        if (inTheSameScene)
+            Engine.Stage.ReplaceScreen();
         for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount < pagesOfARoom); frame++)
-            ComposeAndWait(list, sorter, sceneChanged: frame == 0);
+            ComposeAndWait(list, sorter, sceneChanged: frame == 0 && !inTheSameScene);
 
         Assert.Equal((pagesOfARoom, pagesOfARoom), (list.PageCount, mostLive));
     }
@@ -142,6 +147,94 @@ public sealed class PaintingTests : EngineTest, IDisposable
         Show("flag");
         ComposeAndWait(list, sorter, sceneChanged: false);
         Assert.Equal((1, before), (list.Batches.ToArray().Sum(batch => batch.QuadCount), written));
+    }
+
+    [Fact]
+    public void A_picture_kept_ready_has_pages_of_its_own_which_go_as_soon_as_no_screen_leads_to_it_unless_it_is_drawn()
+    {
+        var room = Show("frame");
+        var sorter = new DrawSorter(Engine);
+        var keep = true;
+        using var list = new DrawList(() => new UnseenPage(), exact: false);
+        list.KeepReady([sheet["flag"]], () => keep);
+        for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount < 2); frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.Equal(2, list.PageCount);
+
+        // Once nothing leads to it, the flag's page goes at once, and the room's stays.
+        keep = false;
+        for (var frame = 0; frame < 3; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.Equal(1, list.PageCount);
+
+        room.Node.DestroyNow();
+        var flag = Show("flag");
+        keep = true;
+        for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount > 1); frame++)
+            ComposeAndWait(list, sorter, sceneChanged: frame == 0);
+        keep = false;
+        for (var frame = 0; frame < 3; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.Equal(1, list.PageCount);
+
+        flag.Node.DestroyNow();
+        for (var frame = 0; frame < 3; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.Equal(0, list.PageCount);
+    }
+
+    [Fact]
+    public void Under_what_hides_the_screen_a_zoomed_view_draws_from_the_pixels_it_has_and_makes_the_sharper_ones_once_it_shows()
+    {
+        Show("mural");
+        var cover = new Node("cover").Add<Cover>(cover => cover.SortingOrder = 1);
+        var sorter = new DrawSorter(Engine);
+        var (written, before) = (0, -1);
+        using var list = new DrawList(() => new UnseenPage(written: () => written++), exact: false);
+        for (var frame = 0; frame < PatientFrames && (frame % 30 != 0 || written != before); frame++)
+        {
+            if (frame % 30 == 0)
+                before = written;
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        }
+
+        // The view comes to rest zoomed in, as the town's does on a house under its loading screen.
+        cover.IsShut = true;
+        camera.HalfHeight = 2;
+        for (var frame = 0; frame < 120; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.Equal(before, written);
+
+        cover.IsShut = false;
+        for (var frame = 0; frame < PatientFrames && written == before; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.True(written > before, "The zoomed mural was never made sharper once it showed.");
+    }
+
+    [Fact]
+    public void A_zoom_makes_none_of_the_sizes_that_it_passes_through_and_the_one_it_stops_at_once_it_stops()
+    {
+        Show("mural");
+        var sorter = new DrawSorter(Engine);
+        var (written, before) = (0, -1);
+        using var list = new DrawList(() => new UnseenPage(written: () => written++), exact: false);
+        for (var frame = 0; frame < PatientFrames && (frame % 30 != 0 || written != before); frame++)
+        {
+            if (frame % 30 == 0)
+                before = written;
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        }
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            camera.HalfHeight = 5.4f - frame * 0.06f;
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        }
+        Assert.Equal(before, written);
+
+        for (var frame = 0; frame < PatientFrames && written == before; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        Assert.True(written > before, "The zoomed mural was never made sharper once the zoom stopped.");
     }
 
     [Fact]
@@ -194,6 +287,17 @@ public sealed class PaintingTests : EngineTest, IDisposable
         shot.GetPixel(shot.Width / 2 + (int)(x * PixelsPerUnit), shot.Height / 2 - (int)(y * PixelsPerUnit));
 
     private SpriteRenderer Show(string picture) => new Node(picture).Add<SpriteRenderer>(sprite => sprite.Picture = sheet[picture]);
+
+    /// <summary>Paints the whole screen, and hides what is behind once shut.</summary>
+    private sealed class Cover : Renderer
+    {
+        public bool IsShut { get; set; }
+
+        public override void Draw(DrawList list) =>
+            list.AddFill(new(-1000, -1000, 1000, 1000), Matrix3x2.Identity, Color.White with { A = IsShut ? 1 : 0.5f });
+
+        public override bool Hides(Rect view) => IsShut;
+    }
 
     private sealed class LeftHalf : Component, IClipRegion
     {
