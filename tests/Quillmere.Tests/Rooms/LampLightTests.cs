@@ -48,10 +48,12 @@ public sealed class LampLightTests
         Assert.NotEmpty(lamps);
         Assert.All(lamps, lamp =>
         {
-            // The lamp shows by its picture whether it is on, unless it is hidden, as in a shut cupboard; its light has to agree.
-            var sprite = lamp.Lamp.m_Sprite!;
-            bool on = sprite.Node.IsActive && !sprite.Picture!.Name.EndsWith("-off", StringComparison.Ordinal);
-            Assert.True(lamp.Lights.TrueForAll(light => light.Node.IsActive == on), $"{sprite.Picture!.Name} is {(sprite.Node.IsActive ? "shown" : "hidden")}, yet its light is {(on ? "out" : "on")}.");
+            // A lamp that is hidden, as in a shut cupboard, gives no light. Twinkling lights take turns, so some of them shine while
+            // their lamp is on, and none while it is off.
+            var shown = lamp.Lamp.m_Sprite!.Node.IsActive;
+            bool on = shown && lamp.Switch.m_Status_Object == Status_Object.On;
+            Assert.True(lamp.Lights.Exists(light => light.Node.IsActive) == on,
+                $"{lamp.Lamp.Get_Curr_Type_Object()} is {(shown ? "" : "hidden and ")}{lamp.Switch.m_Status_Object}, yet its light is {(on ? "out" : "on")}.");
         });
     }
 }
