@@ -6,6 +6,8 @@ namespace Quillmere.Tests.Rooms;
 public sealed class LampLightTests
 {
     [Theory]
+    [InlineData(Type_Scene.Room_Normal_Floor_1)]
+    [InlineData(Type_Scene.Room_Normal_Floor_2)]
     [InlineData(Type_Scene.Room_Haunted_Gate_F1)]
     [InlineData(Type_Scene.Room_Haunted_F1)]
     [InlineData(Type_Scene.Room_Haunted_F2)]
