@@ -48,6 +48,7 @@ public sealed unsafe class WindowPainter : IDisposable
         {
             var clip = new SDL_Rect { x = batch.Clip.Left, y = batch.Clip.Top, w = batch.Clip.Width, h = batch.Clip.Height };
             SDL_SetRenderClipRect(renderer, &clip);
+            ((Page)batch.Page).Blend = batch.Blend;
             PaintQuads(batch.Page, List.Vertices.Slice(4 * batch.FirstQuad, 4 * batch.QuadCount));
         }
     }
@@ -73,16 +74,32 @@ public sealed unsafe class WindowPainter : IDisposable
 
     private sealed class Page : IPage
     {
+        // Pixels are premultiplied: light adds its colour as it stands, and leaves the frame's alpha as it was.
+        private const SDL_BlendMode LayOver = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED, AddLight = SDL_BlendMode.SDL_BLENDMODE_ADD_PREMULTIPLIED;
+
         public Page(SDL_Renderer* renderer)
         {
             const SDL_PixelFormat rgbaBytes = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
             Texture = SDL_CreateTexture(renderer, rgbaBytes, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, IPage.Size, IPage.Size);
             if (Texture is null)
                 throw new DisplayException("The display has no room for the game's pictures");
-            SDL_SetTextureBlendMode(Texture, SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+            SDL_SetTextureBlendMode(Texture, LayOver);
         }
 
         public SDL_Texture* Texture { get; }
+
+        /// <summary>How its quads meet the frame, from the next one drawn on. SDL keeps with each drawing the mode it had when it was asked.</summary>
+        public Blend Blend
+        {
+            get;
+            set
+            {
+                if (value == field)
+                    return;
+                field = value;
+                SDL_SetTextureBlendMode(Texture, value == Blend.Add ? AddLight : LayOver);
+            }
+        }
 
         public void Write(int x, int y, SKBitmap pixels)
         {

@@ -8,35 +8,36 @@ public sealed partial class DrawList
     private static readonly Rect Everything = new(new Vector2(-1000), new Vector2(1000));
 
     /// <summary>The art at its own size, with its foot at the origin.</summary>
-    public void Add(Artwork art, Matrix3x2 toWorld, Color tint)
+    public void Add(Artwork art, Matrix3x2 toWorld, Color tint, Blend blend = Blend.Normal)
     {
         var toScreen = toWorld * view;
-        AddPart(art, Everything, toScreen, DensityOf(toScreen), tint);
+        AddPart(art, Everything, toScreen, DensityOf(toScreen), tint, blend);
     }
 
     /// <summary>As <see cref="Add"/>, but moved to the nearest whole pixel, which keeps lines crisp on what mostly stands still.</summary>
-    public void AddAligned(Artwork art, Matrix3x2 toWorld, Color tint)
+    public void AddAligned(Artwork art, Matrix3x2 toWorld, Color tint, Blend blend = Blend.Normal)
     {
         var toScreen = toWorld * view;
         toScreen.Translation = Vector2.Round(toScreen.Translation);
-        AddPart(art, Everything, toScreen, DensityOf(toScreen), tint);
+        AddPart(art, Everything, toScreen, DensityOf(toScreen), tint, blend);
     }
 
     /// <summary>The picture stretched so that its bounds fill <paramref name="target"/>.</summary>
-    public void AddStretched(Picture picture, Rect target, Matrix3x2 toWorld, Color tint) =>
-        Add(picture, Mapping(picture.Bounds, target) * toWorld, tint);
+    public void AddStretched(Picture picture, Rect target, Matrix3x2 toWorld, Color tint, Blend blend = Blend.Normal) =>
+        Add(picture, Mapping(picture.Bounds, target) * toWorld, tint, blend);
 
     /// <summary>
     /// The picture's bounds made to fill <paramref name="target"/> by stretching only its middle. The border is in units of the picture,
     /// and <paramref name="borderScale"/> is how long one of those is in the target; it shrinks where the target is too small for it.
     /// </summary>
-    public void AddSliced(Picture picture, Rect target, float border, Matrix3x2 toWorld, Color tint, float borderScale = 1)
+    public void AddSliced(
+        Picture picture, Rect target, float border, Matrix3x2 toWorld, Color tint, float borderScale = 1, Blend blend = Blend.Normal)
     {
         var source = picture.Bounds;
         border = MathF.Min(border, 0.49f * MathF.Min(source.Size.X, source.Size.Y));
         if (border <= 0)
         {
-            AddStretched(picture, target, toWorld, tint);
+            AddStretched(picture, target, toWorld, tint, blend);
             return;
         }
 
@@ -49,7 +50,7 @@ public sealed partial class DrawList
         // The outer slices reach past the bounds, to take in soft edges and shadows.
         ReadOnlySpan<Vector2> cuts = [Everything.Min, from[1], from[2], Everything.Max];
         for (var slice = 0; slice < 9; slice++)
-            AddPart(picture, Cell(cuts, slice), Mapping(Cell(from, slice), Cell(to, slice)) * toScreen, density, tint);
+            AddPart(picture, Cell(cuts, slice), Mapping(Cell(from, slice), Cell(to, slice)) * toScreen, density, tint, blend);
 
         static Rect Cell(ReadOnlySpan<Vector2> lines, int index) =>
             new(new Vector2(lines[index % 3].X, lines[index / 3].Y), new Vector2(lines[index % 3 + 1].X, lines[index / 3 + 1].Y));
@@ -57,7 +58,7 @@ public sealed partial class DrawList
 
     /// <summary>A rectangle of one colour.</summary>
     public void AddFill(Rect target, Matrix3x2 toWorld, Color color) =>
-        AddPart(Blank.Instance, Blank.Middle, Mapping(Blank.Middle, target) * toWorld * view, 1, color);
+        AddPart(Blank.Instance, Blank.Middle, Mapping(Blank.Middle, target) * toWorld * view, 1, color, Blend.Normal);
 
     /// <summary>The edges of a polygon that is given in world space.</summary>
     public void AddOutline(IReadOnlyList<Vector2> corners, float thickness, Color color)

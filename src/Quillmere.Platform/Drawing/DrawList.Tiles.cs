@@ -17,7 +17,7 @@ public sealed partial class DrawList
         return new(middle.X - half.X, middle.Y - half.Y, middle.X + half.X, middle.Y + half.Y);
     }
 
-    private void AddPart(Artwork art, Rect part, in Matrix3x2 toScreen, float density, Color tint)
+    private void AddPart(Artwork art, Rect part, in Matrix3x2 toScreen, float density, Color tint, Blend blend)
     {
         // Written so that a transform that is not a number is left out too.
         if (!(MathF.Abs(toScreen.GetDeterminant()) > 0 && density > 0 && tint.A > 0))
@@ -31,7 +31,7 @@ public sealed partial class DrawList
                 && (!atlas.IsSettled(rasters, density) || !IsReady(sharpest, part, toScreen)) && IsReady(latest, part, toScreen);
             if (!standIn)
                 rasters.Latest = sharpest;
-            AddTiles(rasters.Latest!, part, toScreen, new Vector4(tint.R, tint.G, tint.B, 1) * MathF.Min(tint.A, 1));
+            AddTiles(rasters.Latest!, part, toScreen, new Vector4(tint.R, tint.G, tint.B, 1) * MathF.Min(tint.A, 1), blend);
         }
         if (!exact)
             atlas.KeepWarm(rasters.Latest ??= rasters.For(density));
@@ -49,7 +49,7 @@ public sealed partial class DrawList
         return ready;
     }
 
-    private void AddTiles(Raster raster, Rect part, in Matrix3x2 toScreen, Vector4 tint)
+    private void AddTiles(Raster raster, Rect part, in Matrix3x2 toScreen, Vector4 tint, Blend blend)
     {
         var (window, pixelsToScreen) = InPixels(raster, part, toScreen);
         foreach (var patch in raster.Patches)
@@ -58,7 +58,7 @@ public sealed partial class DrawList
             if (!InSight(area, pixelsToScreen))
                 continue;
             atlas.Need(patch);
-            quads.Add(new(patch, area, pixelsToScreen, tint, clip));
+            quads.Add(new(patch, area, pixelsToScreen, tint, clip, blend));
         }
     }
 

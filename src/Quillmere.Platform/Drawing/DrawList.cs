@@ -6,8 +6,8 @@ namespace Quillmere.Platform.Drawing;
 /// <summary>A corner of a quad: its place in output pixels, its premultiplied tint and its place on the page, from 0 to 1.</summary>
 public readonly record struct Vertex(Vector2 Position, Vector4 Tint, Vector2 PagePosition);
 
-/// <summary>A run of quads, four vertices each in order around the edge, that share a page and a clip rectangle.</summary>
-public record struct Batch(IPage Page, SKRectI Clip, int FirstQuad, int QuadCount);
+/// <summary>A run of quads, four vertices each in order around the edge, that share a page, a clip rectangle and a blend.</summary>
+public record struct Batch(IPage Page, SKRectI Clip, int FirstQuad, int QuadCount, Blend Blend = Blend.Normal);
 
 /// <summary>One frame as textured quads, back to front. Renderers add to it; a painter draws its batches.</summary>
 /// <param name="newPage">Makes a texture that the painter can draw from.</param>
@@ -72,8 +72,9 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
             var page = quad.Patch.Page!.Texture;
-            if (batches is not [.., var last] || last.Page != page || last.Clip != quad.Clip || last.QuadCount == MaxQuadsInBatch)
-                batches.Add(new(page, quad.Clip, vertices.Count / 4, 0));
+            if (batches is not [.., var last] || last.Page != page || last.Clip != quad.Clip || last.Blend != quad.Blend
+                || last.QuadCount == MaxQuadsInBatch)
+                batches.Add(new(page, quad.Clip, vertices.Count / 4, 0, quad.Blend));
             CollectionsMarshal.AsSpan(batches)[^1].QuadCount++;
             AddCorner(quad, quad.Area.Left, quad.Area.Top);
             AddCorner(quad, quad.Area.Right, quad.Area.Top);
@@ -98,5 +99,5 @@ public sealed partial class DrawList(Func<IPage> newPage, bool exact) : IDisposa
         vertices.Add(new(Vector2.Transform(new(x, y), quad.ToScreen), quad.Tint, (new Vector2(x, y) + quad.Patch.Offset) / IPage.Size));
 
     /// <summary>An area of a patch, in its raster's pixels.</summary>
-    private readonly record struct Quad(Patch Patch, SKRect Area, Matrix3x2 ToScreen, Vector4 Tint, SKRectI Clip);
+    private readonly record struct Quad(Patch Patch, SKRect Area, Matrix3x2 ToScreen, Vector4 Tint, SKRectI Clip, Blend Blend);
 }

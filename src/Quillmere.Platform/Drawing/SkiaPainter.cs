@@ -36,7 +36,7 @@ public static class SkiaPainter
         using var pixels = ((Page)batch.Page).Bitmap.PeekPixels();
         using var image = SKImage.FromPixels(pixels);
         using var shader = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear));
-        using var paint = new SKPaint { Shader = shader };
+        using var paint = new SKPaint { Shader = shader, BlendMode = batch.Blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver };
         using var mesh = SKVertices.CreateCopy(
             SKVertexMode.Triangles,
             [.. vertices.Select(vertex => new SKPoint(vertex.Position.X, vertex.Position.Y))],

@@ -25,8 +25,8 @@ public sealed class SpriteRenderer : Renderer
         if (Picture is null)
             return;
         if (Size is { } size)
-            list.AddSliced(Picture, Rect.Centered(default, size), Border, ToWorld, Tint);
+            list.AddSliced(Picture, Rect.Centered(default, size), Border, ToWorld, Tint, blend: Blend);
         else
-            list.AddAligned(Picture, ToWorld, Tint);
+            list.AddAligned(Picture, ToWorld, Tint, Blend);
     }
 }

@@ -69,9 +69,10 @@ public sealed partial class Figure : Renderer
                 continue;
             var toWorld = PictureToWorld(part);
             var light = Tint with { A = Tint.A * state.Alpha };
-            list.Add(picture, toWorld, Data.Parts[part].IsSkin ? light * state.Tint * skinColor : light * state.Tint);
+            var (isSkin, blend) = (Data.Parts[part].IsSkin, Data.Parts[part].Blend);
+            list.Add(picture, toWorld, isSkin ? light * state.Tint * skinColor : light * state.Tint, blend);
             if (trim is not null)
-                list.Add(trim, toWorld, light);
+                list.Add(trim, toWorld, light, blend);
         }
     }
 

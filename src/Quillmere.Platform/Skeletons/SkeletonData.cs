@@ -4,7 +4,8 @@ namespace Quillmere.Platform.Skeletons;
 /// <param name="Parent">The index of the part that carries it, or -1.</param>
 /// <param name="IsMirrored">Its pictures are flipped about the figure's middle, so that one drawing serves both limbs.</param>
 /// <param name="IsSkin">It takes the colour of the figure's skin.</param>
-internal sealed record Part(string Name, int Parent, Vector2 Pivot, Attachment Attachment, bool IsMirrored, bool IsSkin, float Alpha);
+internal sealed record Part(
+    string Name, int Parent, Vector2 Pivot, Attachment Attachment, bool IsMirrored, bool IsSkin, float Alpha, Blend Blend = Blend.Normal);
 
 /// <summary>What a part shows: a picture that takes its tint, and over it a trim that keeps its own colours.</summary>
 internal readonly record struct Attachment(Picture? Picture, Picture? Trim)

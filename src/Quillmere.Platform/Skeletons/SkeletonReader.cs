@@ -58,7 +58,7 @@ internal sealed class SkeletonReader(IAssetLibrary<Picture> pictures)
         if (part is not YamlMap)
             return new(name, -1, default, ReadAttachment(part), false, false, 1);
 
-        part.AllowOnly("picture", "parent", "pivot", "mirror", "skin", "alpha");
+        part.AllowOnly("picture", "parent", "pivot", "mirror", "skin", "alpha", "blend");
         var pivot = part["pivot"] switch
         {
             null => default,
@@ -67,7 +67,11 @@ internal sealed class SkeletonReader(IAssetLibrary<Picture> pictures)
         };
         int parent = part["parent"] is { } carrier ? IndexOf(carrier.Text, carrier) : -1;
         var attachment = part["picture"] is { } picture ? ReadAttachment(picture) : default;
-        return new(name, parent, pivot, attachment, part["mirror"]?.Bool ?? false, part["skin"]?.Bool ?? false, part["alpha"]?.Float ?? 1);
+        var blend = part["blend"] is { } how
+            ? Enum.TryParse<Blend>(how.Text, ignoreCase: true, out var known) ? known : throw how.Error($"'{how}' is no Blend.")
+            : Blend.Normal;
+        return new(
+            name, parent, pivot, attachment, part["mirror"]?.Bool ?? false, part["skin"]?.Bool ?? false, part["alpha"]?.Float ?? 1, blend);
     }
 
     private bool HangsOnItself(int part)

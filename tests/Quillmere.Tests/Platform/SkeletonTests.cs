@@ -71,6 +71,7 @@ public sealed class SkeletonTests : IDisposable
 
     [Theory]
     [InlineData("picture: outside", "picture: lost", 4, "no Picture 'lost'")]
+    [InlineData("picture: outside", "picture: outside, blend: glow", 4, "'glow' is no Blend")]
     [InlineData("parent: lid", "parent: knob", 3, "its own ancestor")]
     [InlineData("lid.rotate", "lip.rotate", 6, "no part 'lip'")]
     [InlineData("1: bump", "2: bump", 6, "within the animation's length")]

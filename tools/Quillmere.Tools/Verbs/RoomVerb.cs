@@ -14,8 +14,12 @@ internal static class RoomVerb
         var colliders = new Option<bool>("--colliders") { Description = "Outline grab areas (green), surfaces (blue), other zones and places (red)." };
         var screen = new Option<int?>("--screen") { Description = "Only the Nth screen from the left." };
         var wrap = new Option<int?>("--wrap") { Description = "Start a new row after this many screens." };
+        var size = new Option<string?>("--size")
+        {
+            Description = "The window it is seen in, as WIDTHxHEIGHT in pixels: each screen is drawn at that size, its view as wide as that shape shows.",
+        };
         var content = new ContentOption();
-        var command = new Command("room", "Draws a whole room as a new player finds it.") { scene, output, colliders, screen, wrap, content };
+        var command = new Command("room", "Draws a whole room as a new player finds it.") { scene, output, colliders, screen, wrap, size, content };
         command.SetAction(given =>
         {
             var (loaded, drawn) = (content.Load(given), given.GetValue(scene));
@@ -24,7 +28,16 @@ internal static class RoomVerb
                 return Refuse($"{drawn} is not a room; the rooms are {string.Join(", ", rooms)}.");
             if (given.GetValue(wrap) is < 1 and var across)
                 return Refuse($"A row cannot hold {across} screens; --wrap takes 1 or more.");
-            using var game = new GameDriver(new() { Content = loaded, LogOutput = Console.Error, ToleratesFaults = true });
+            if (given.GetValue(size) is { } shape && WindowOf(shape) is null)
+                return Refuse($"'{shape}' is no window size; give one as WIDTHxHEIGHT, such as 1280x720.");
+            var window = given.GetValue(size) is { } wanted ? WindowOf(wanted)!.Value : (Width: new DriverOptions().ScreenWidth, Height: Screen.Height);
+            using var game = new GameDriver(new()
+            {
+                Content = loaded,
+                LogOutput = Console.Error,
+                ToleratesFaults = true,
+                ScreenWidth = (int)MathF.Round((float)window.Width * Screen.Height / window.Height),
+            });
             game.Enter(drawn);
             game.Wait(1);
             Global_Canvas.Instance!.Node.SetActive(false);
@@ -34,7 +47,7 @@ internal static class RoomVerb
             var views = Views();
             if (given.GetValue(screen) is { } asked && (asked < 1 || asked > views.Count))
                 return Refuse($"{drawn} has no screen {asked}; its screens are 1 to {views.Count}.");
-            using var picture = Paint(game.Engine, given.GetValue(screen) is { } only ? [views[only - 1]] : views, given.GetValue(wrap));
+            using var picture = Paint(game.Engine, given.GetValue(screen) is { } only ? [views[only - 1]] : views, given.GetValue(wrap), window.Height);
             picture.SavePng(given.GetRequiredValue(output));
             return game.TakeFaults().Length == 0 ? 0 : 1;
         });
@@ -57,17 +70,23 @@ internal static class RoomVerb
                    select new Vector2(room.Min.X + (column + 0.5f) * view.X, room.Max.Y - (row + 0.5f) * view.Y)];
     }
 
-    private static SKBitmap Paint(Engine engine, List<Vector2> views, int? wrap)
+    /// <summary>A size such as "1280x720", or null when it is none.</summary>
+    private static (int Width, int Height)? WindowOf(string shape) =>
+        shape.Split('x') is [var width, var height] && int.TryParse(width, out int w) && int.TryParse(height, out int h) && w > 0 && h > 0
+            && w <= 8 * h && h <= 8 * w ? (w, h) : null;
+
+    private static SKBitmap Paint(Engine engine, List<Vector2> views, int? wrap, int height)
     {
         int columns = wrap ?? views.Count(view => view.Y == views[0].Y);
-        var picture = new SKBitmap(columns * Screen.Width, (views.Count + columns - 1) / columns * Screen.Height);
+        int width = engine.Options.ScreenWidth * height / Screen.Height;
+        var picture = new SKBitmap(columns * width, (views.Count + columns - 1) / columns * height);
         using var canvas = new SKCanvas(picture);
         foreach (var (index, view) in views.Index())
         {
             Camera.Main!.Node.Position = view.WithZ();
-            using var frame = SkiaPainter.Snapshot(engine);
+            using var frame = SkiaPainter.Snapshot(engine, height);
             using var image = SKImage.FromBitmap(frame);
-            canvas.DrawImage(image, index % columns * Screen.Width, index / columns * Screen.Height, SKSamplingOptions.Default);
+            canvas.DrawImage(image, index % columns * width, index / columns * height, SKSamplingOptions.Default);
         }
         return picture;
     }

@@ -84,7 +84,7 @@ public sealed class ParticleEmitter : Renderer
             var place = Matrix3x2.CreateScale(particle.Size * float.Lerp(1, Growth, life))
                 * Matrix3x2.CreateRotation(particle.Spin * particle.Age) * Matrix3x2.CreateTranslation(particle.Position);
             var opacity = MathF.Min(1, MathF.Min(life / FadeIn, (1 - life) / FadeOut));
-            list.Add(art, toUnitWidth * place, particle.Color * Tint * (Color.White with { A = opacity }));
+            list.Add(art, toUnitWidth * place, particle.Color * Tint * (Color.White with { A = opacity }), Blend);
         }
     }
 
