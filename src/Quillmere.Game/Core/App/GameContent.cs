@@ -12,7 +12,7 @@ public static class GameContent
     /// <param name="roomsAfter">Holds back reading the rooms' default rows, which no first frame shows, until it completes.</param>
     public static ContentSet Load(string root, bool readAhead = false, Task? roomsAfter = null)
     {
-        var content = new ContentSet(root, typeof(GameContent).Assembly);
+        var content = new ContentSet(root, World.Files, typeof(GameContent).Assembly);
         var pictures = content.AddLibrary<Picture, PictureLibrary>(new(root));
         content.AddLibrary<SkeletonData, SkeletonLibrary>(new(root, pictures));
         content.AddLibrary<SoundClip, SoundLibrary>(new(root));

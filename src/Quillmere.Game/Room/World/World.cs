@@ -8,6 +8,8 @@ public sealed class World
 
     private const string EmotionToken = "Emotion_Token";
 
+    private const string RoomFiles = "*.room.yaml";
+
     private readonly HashSet<Model_Key_Object> taken = [];
 
     /// <summary>The tables that every run shares, each derived when it is first asked for.</summary>
@@ -16,8 +18,11 @@ public sealed class World
     private World(ContentSet content)
     {
         Kinds = new(content);
-        Rooms = [.. Yaml.LoadAll(Yaml.FilesIn(content.Root, "*.room.yaml")).Select(file => new RoomPlan(file, Kinds, Number))];
+        Rooms = [.. content.FilesOf(RoomFiles).Select(file => new RoomPlan(file, Kinds, Number))];
     }
+
+    /// <summary>The files that the world reads from the content, which the content may read ahead.</summary>
+    public static string[] Files => [KindCatalogue.KindFiles, RoomFiles];
 
     public KindCatalogue Kinds { get; }
 
