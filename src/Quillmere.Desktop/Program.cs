@@ -36,7 +36,7 @@ internal static class Program
         var shown = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var content = Task.Run(() =>
         {
-            var indexed = GameContent.Load(options.ContentFolder, readAhead: true);
+            var indexed = GameContent.Load(options.ContentFolder, readAhead: true, roomsAfter: shown.Task);
             var uncovered = indexed.HasTemplate(options.Scene)
                 ? PicturesAhead.Read(indexed, options.Scene, GameBoot.UncoveredScenes, restAfter: shown.Task)
                 : null;

@@ -14,16 +14,31 @@ public sealed partial class ContentSet
     private readonly Dictionary<string, Yaml> templateSources = [];
     private readonly ConcurrentDictionary<string, Template> templates = new();
     private readonly Dictionary<string, Func<object>> assetMakers = [];
+    private readonly ConcurrentDictionary<string, Func<Yaml[]>> readAhead = new();
 
     /// <param name="root">The content folder.</param>
     /// <param name="code">The assemblies, beside the platform's own, whose components and assets the content may name.</param>
     public ContentSet(string root, params Assembly[] code)
+        : this(root, [], code)
+    {
+    }
+
+    /// <param name="root">The content folder.</param>
+    /// <param name="readWith">
+    /// Patterns of files that are read next, by <see cref="FilesOf"/>: they are read on all cores together with the index's own.
+    /// </param>
+    /// <param name="code">The assemblies, beside the platform's own, whose components and assets the content may name.</param>
+    public ContentSet(string root, string[] readWith, params Assembly[] code)
     {
         Root = root;
+        string[] patterns = [.. new[] { "*.scene.yaml", "*.templates.yaml", "*.assets.yaml" }.Union(readWith)];
+        var reading = Task.Run(() => Yaml.LoadAllOf([.. patterns.Select(pattern => Yaml.FilesIn(root, pattern).ToArray())]));
         types = code.Append(typeof(ContentSet).Assembly).SelectMany(assembly => assembly.GetExportedTypes())
             .Where(type => type is { IsClass: true, IsNested: false }).DistinctBy(type => type.Name).ToDictionary(type => type.Name);
+        foreach (var (pattern, files) in patterns.Zip(reading.GetAwaiter().GetResult()))
+            readAhead[pattern] = files;
 
-        foreach (var scene in Yaml.LoadAll(Yaml.FilesIn(root, "*.scene.yaml")))
+        foreach (var scene in FilesOf("*.scene.yaml"))
             AddTemplate(new YamlText(scene.File, scene.Line, Path.GetFileName(scene.File).Split('.')[0]), scene);
         foreach (var (name, node) in EntriesOf("*.templates.yaml"))
             AddTemplate(name, node);
@@ -34,8 +49,11 @@ public sealed partial class ContentSet
     public string Root { get; }
 
     /// <summary>The top-level entries of every file that matches.</summary>
-    public IEnumerable<(YamlText Key, Yaml Value)> EntriesOf(string pattern) =>
-        Yaml.LoadAll(Yaml.FilesIn(Root, pattern)).SelectMany(file => file.Entries);
+    public IEnumerable<(YamlText Key, Yaml Value)> EntriesOf(string pattern) => FilesOf(pattern).SelectMany(file => file.Entries);
+
+    /// <summary>Every file that matches, read: from what was read ahead the first time that it is asked for, from the folder after.</summary>
+    public Yaml[] FilesOf(string pattern) =>
+        readAhead.TryRemove(pattern, out var files) ? files() : Yaml.LoadAll(Yaml.FilesIn(Root, pattern));
 
     /// <summary>Lets content give members of type <typeparamref name="T"/> by name.</summary>
     public TLibrary AddLibrary<T, TLibrary>(TLibrary library) where T : class where TLibrary : IAssetLibrary<T>

@@ -42,9 +42,15 @@ public abstract record Yaml(string File, int Line)
     /// Reads the files on all cores, for they are many and small, and answers them in their order. When several cannot be read, the
     /// first of them in that order is the one that fails, as it would be if they were read one by one.
     /// </summary>
-    public static Yaml[] LoadAll(IEnumerable<string> paths)
+    public static Yaml[] LoadAll(IEnumerable<string> paths) => LoadAllOf([[.. paths]])[0]();
+
+    /// <summary>
+    /// Reads the files of several groups on all cores at once, rather than one group after another, and answers for each group what
+    /// <see cref="LoadAll"/> would: its files in their order, or the failure of the first of them that cannot be read.
+    /// </summary>
+    public static Func<Yaml[]>[] LoadAllOf(IReadOnlyList<string[]> groups)
     {
-        string[] files = [.. paths];
+        string[] files = [.. groups.SelectMany(group => group)];
         var read = new Yaml[files.Length];
         var failures = new ExceptionDispatchInfo?[files.Length];
         Parallel.For(0, files.Length, i =>
@@ -58,8 +64,17 @@ public abstract record Yaml(string File, int Line)
                 failures[i] = ExceptionDispatchInfo.Capture(failure);
             }
         });
-        Array.Find(failures, failure => failure is not null)?.Throw();
-        return read;
+        var answers = new Func<Yaml[]>[groups.Count];
+        for (int group = 0, first = 0; group < groups.Count; first += groups[group++].Length)
+        {
+            var range = new Range(first, first + groups[group].Length);
+            answers[group] = () =>
+            {
+                Array.Find(failures[range], failure => failure is not null)?.Throw();
+                return read[range];
+            };
+        }
+        return answers;
     }
 
     public static Yaml Parse(string text, string file)

@@ -82,6 +82,22 @@ public sealed class ContentTests : IDisposable
         Assert.Equal($"{FirstBroken:D2}.templates.yaml", Path.GetFileName(error.File));
     }
 
+    [Fact]
+    public void A_broken_file_read_along_with_the_index_fails_only_what_asks_for_its_pattern()
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "a.templates.yaml"), "Thing: {}");
+        File.WriteAllText(Path.Combine(folder.FullName, "b.room.yaml"), "Fine: {}");
+        File.WriteAllText(Path.Combine(folder.FullName, "c.room.yaml"), "Broken: [");
+        File.WriteAllText(Path.Combine(folder.FullName, "d.kinds.yaml"), "Kind: {}");
+
+        var content = new ContentSet(folder.FullName, ["*.room.yaml", "*.kinds.yaml"], typeof(Gadget).Assembly);
+
+        Assert.True(content.HasTemplate("Thing"));
+        Assert.Equal(["d.kinds.yaml"], content.FilesOf("*.kinds.yaml").Select(file => Path.GetFileName(file.File)));
+        var error = Assert.Throws<ContentException>(() => content.FilesOf("*.room.yaml"));
+        Assert.Equal("c.room.yaml", Path.GetFileName(error.File));
+    }
+
     private ContentSet Load(string templates)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "a.templates.yaml"), templates);

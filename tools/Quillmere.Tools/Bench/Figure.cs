@@ -26,8 +26,22 @@ internal sealed record Figure(string Name, double Value, double? Limit = null)
                 times[i][round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
         }
-        return Array.ConvertAll(times, all => all.Order().ElementAt(rounds / 2));
+        return Array.ConvertAll(times, Median);
     }
+
+    public static double Median(IEnumerable<double> times)
+    {
+        var sorted = times.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+
+    /// <summary>
+    /// The median of the ratios of pairs timed one right after the other. Both halves of a pair meet the machine as it is at that
+    /// moment, so a stretch when it is busy slows both and cancels in their ratio, where the ratio of two medians would set times taken
+    /// at different moments against each other; and a pair that is slow on one side only is one of many, which the median passes over.
+    /// </summary>
+    public static double MedianRatio(IReadOnlyList<double> times, IReadOnlyList<double> bareTimes) =>
+        Median(times.Select((time, pair) => time / bareTimes[pair]));
 
     public static long BytesAllocatedBy(Action action, int times)
     {

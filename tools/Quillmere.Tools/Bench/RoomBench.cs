@@ -159,10 +159,10 @@ internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, W
         string what = $"{room} with {Characters} characters and a drag";
         return
         [
-            new($"{what}: update, sorting and batching, median ms", Median(updates)),
+            new($"{what}: update, sorting and batching, median ms", Figure.Median(updates)),
             new($"{what}: update, sorting and batching, 99th percentile ms", updates[updates.Count * 99 / 100], 2),
-            new($"{what}: frame on the {SDL_GetRendererName(window.Renderer)} renderer, median ms", Median(frames)),
-            new($"{what}: frame / bare SDL loop", Median(frames) / Median(bares), 1.25),
+            new($"{what}: frame on the {SDL_GetRendererName(window.Renderer)} renderer, median ms", Figure.Median(frames)),
+            new($"{what}: frame / bare SDL loop, median of {Rounds} pairs", Figure.MedianRatio(frames, bares), 1.25),
             new($"{what}: batches", painter.List.Batches.Length),
             new($"{what}: farthest that the dragged thing is drawn from the pointer, px", distances.Max(), 1),
         ];
@@ -191,8 +191,6 @@ internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, W
             painter.PaintQuads(batch.Page, painter.List.Vertices.Slice(4 * batch.FirstQuad, 4 * batch.QuadCount));
         SDL_RenderPresent(window.Renderer);
     }
-
-    private static double Median(List<double> times) => times.Order().ElementAt(times.Count / 2);
 
     /// <summary>A point of a circle that the pointer goes round in two seconds, in screenshot pixels.</summary>
     private static Vector2 Around(Vector2 middle, int frame)

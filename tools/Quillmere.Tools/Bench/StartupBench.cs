@@ -7,28 +7,28 @@ namespace Quillmere.Tools.Bench;
 
 /// <summary>
 /// From starting the game, published as the README says, to its first frame with a picture in it, against a process of this program
-/// that only opens a window and presents one frame. Both draw wherever the rest of the bench does, and they take turns.
+/// that only opens a window and presents one frame. Both draw wherever the rest of the bench does. They take turns, and the figure is
+/// the median of the ratios of those pairs, so that one slow start does not decide it.
 /// </summary>
 internal static unsafe class StartupBench
 {
-    private const int Rounds = 5;
+    private const int Pairs = 7;
     private const string Shown = "first picture shown";
 
     public static Figure[] Run() => ScratchFolder.With(folder =>
     {
         var game = Publish(Path.Combine(folder, "game"));
-        double[] gameTimes = new double[Rounds], bareTimes = new double[Rounds];
-        for (var round = 0; round < Rounds; round++)
+        double[] gameTimes = new double[Pairs], bareTimes = new double[Pairs];
+        for (var pair = 0; pair < Pairs; pair++)
         {
-            gameTimes[round] = Until(new(game, ["--save-dir", Path.Combine(folder, $"save {round}"), "--to-first-picture"]));
-            bareTimes[round] = Until(ThisProgram.With("bare-window"));
+            gameTimes[pair] = Until(new(game, ["--save-dir", Path.Combine(folder, $"save {pair}"), "--to-first-picture"]));
+            bareTimes[pair] = Until(ThisProgram.With("bare-window"));
         }
-        double gameTime = gameTimes.Order().ElementAt(Rounds / 2), bareTime = bareTimes.Order().ElementAt(Rounds / 2);
         return
         [
-            new("start to the first picture, ms", gameTime),
-            new("start of a bare SDL window to its first frame, ms", bareTime),
-            new("first picture / bare SDL window", gameTime / bareTime, 4),
+            new("start to the first picture, median ms", Figure.Median(gameTimes)),
+            new("start of a bare SDL window to its first frame, median ms", Figure.Median(bareTimes)),
+            new($"first picture / bare SDL window, median of {Pairs} pairs", Figure.MedianRatio(gameTimes, bareTimes), 4),
         ];
     });
 

@@ -29,8 +29,12 @@ public sealed class Data_Config_Food_Default
     /// </summary>
     public void Delete_All_Key(bool is_Force_Reset_Data_Default = false)
     {
-        foreach (var row in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted))
-            Delete_Older_Keys(row.m_Model_Key_Object);
+        // Each food has hundreds of older keys to look for, and a new save, as at a first start, has none of them.
+        if (DataSaved_Object.Has_Older_Food_Keys())
+        {
+            foreach (var row in m_Data_Config_Food.Concat(m_Data_Config_Food_House_Haunted))
+                Delete_Older_Keys(row.m_Model_Key_Object);
+        }
         if (is_Force_Reset_Data_Default) Forget_All_States();
     }
 

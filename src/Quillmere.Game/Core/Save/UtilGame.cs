@@ -49,6 +49,10 @@ public static class UtilGame
             Store.Delete(stored);
     }
 
+    /// <summary>Whether any value is saved under a key that begins with the stem.</summary>
+    public static bool HasKeysStartingWith(string stem) =>
+        Store.All.Keys.Any(key => key.StartsWith(stem, StringComparison.Ordinal) && key.EndsWith(Decoration, StringComparison.Ordinal));
+
     public static bool GetBool(string key, bool fallback) => GetDataBool(key, fallback);
     public static void SetBool(string key, bool value) => SetDataBool(key, value);
 

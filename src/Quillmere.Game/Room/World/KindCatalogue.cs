@@ -3,6 +3,8 @@ namespace Quillmere.Game.Room;
 /// <summary>The kinds of object that the content describes in its "*.kinds.yaml" files, and the tables that follow from them.</summary>
 public sealed class KindCatalogue
 {
+    public const string KindFiles = "*.kinds.yaml";
+
     private readonly ContentSet content;
     private readonly Dictionary<Type_Object, Yaml> kinds = [];
 
@@ -10,7 +12,7 @@ public sealed class KindCatalogue
     public KindCatalogue(ContentSet content)
     {
         this.content = content;
-        foreach (var (name, node) in content.EntriesOf("*.kinds.yaml"))
+        foreach (var (name, node) in content.EntriesOf(KindFiles))
         {
             if (!Enum.TryParse(name.Value, out Type_Object kind) || !Enum.IsDefined(kind))
                 throw name.Error($"there is no kind '{name}'.");

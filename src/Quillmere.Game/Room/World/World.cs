@@ -8,6 +8,8 @@ public sealed class World
 
     private const string EmotionToken = "Emotion_Token";
 
+    private const string RoomFiles = "*.room.yaml";
+
     private readonly HashSet<Model_Key_Object> taken = [];
 
     /// <summary>The tables that every run shares, each derived when it is first asked for.</summary>
@@ -16,8 +18,11 @@ public sealed class World
     private World(ContentSet content)
     {
         Kinds = new(content);
-        Rooms = [.. Yaml.LoadAll(Yaml.FilesIn(content.Root, "*.room.yaml")).Select(file => new RoomPlan(file, Kinds, Number))];
+        Rooms = [.. content.FilesOf(RoomFiles).Select(file => new RoomPlan(file, Kinds, Number))];
     }
+
+    /// <summary>The files that the world reads from the content, which the content may read ahead.</summary>
+    public static string[] Files => [KindCatalogue.KindFiles, RoomFiles];
 
     public KindCatalogue Kinds { get; }
 
@@ -44,11 +49,10 @@ public sealed class World
         Share("object-templates", () => new Data_Prefaps(
             world.Kinds.All.ToDictionary(kind => kind, world.Kinds.TemplateOf),
             content.HasTemplate(EmotionToken) ? content.Get<Template>(EmotionToken) : null));
-        content.AddAsset("default-objects", () => new Data_Config_Object_Default_Manager
-        {
-            m_All_Data_Default_Config =
-                [.. Enumerable.Range(0, (int)Type_House.Total).Select(floor => world.Rooms.FirstOrDefault(room => (int)room.Floor == floor)?.DeriveDefaults())],
-        });
+        content.AddAsset("default-objects", () => new Data_Config_Object_Default_Manager(
+            (int)Type_House.Total, floor => world.Rooms.FirstOrDefault(room => room.Floor == floor)?.DeriveDefaults()));
+        foreach (var room in world.Rooms)
+            content.AddCheck(() => room.DeriveDefaults());
         return world;
 
         void Share(string name, Func<object> derive)
@@ -60,13 +64,15 @@ public sealed class World
     }
 
     /// <summary>
-    /// Derives, on all cores, each room's default rows and the shared tables. A fault is kept by what failed to derive, and thrown to
-    /// whoever asks for it next, as if nothing had been derived ahead.
+    /// Derives, on all cores, the shared tables, which the first scene asks for, and then each room's default rows. A fault is kept by
+    /// what failed to derive, and thrown to whoever asks for it next, as if nothing had been derived ahead.
     /// </summary>
-    public void DeriveAhead()
+    /// <param name="roomsAfter">Holds back the rooms until it completes, so that they do not share the cores with the first scene.</param>
+    public void DeriveAhead(Task? roomsAfter = null)
     {
-        Action[] derivations = [.. Rooms.Select(room => (Action)(() => room.DeriveDefaults())), .. shared.Select(once => (Action)(() => _ = once.Value))];
-        Parallel.ForEach(derivations, derive => ContentException.From(derive));
+        Parallel.ForEach(shared, once => ContentException.From(() => _ = once.Value));
+        roomsAfter?.Wait();
+        Parallel.ForEach(Rooms, room => ContentException.From(() => room.DeriveDefaults()));
     }
 
     /// <summary>Reads a key. One that is written again without a copy number gets the next that is free.</summary>

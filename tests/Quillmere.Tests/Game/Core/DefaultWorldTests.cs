@@ -63,6 +63,21 @@ public sealed class DefaultWorldTests : StoreTest
         Assert.Equal((true, false), (Check_Contain_Key(Haunted, Hat), Check_Contain_Key(Home, Hat)));
     }
 
+    [Theory]
+    [InlineData("KEY_Food_Is_In_Box_")]
+    [InlineData("KEY_Status_Food_")]
+    public void Clearing_the_foods_deletes_an_older_key_though_it_is_the_only_food_key_saved(string stem)
+    {
+        var (foods, cup, other) = (Root().m_Data_Config_Food_Default!, Key("15036_0_2"), Key("15036_0_3"));
+        foods.m_Data_Config_Food.Add(new() { m_Model_Key_Object = cup });
+        Put(stem + cup, 1);
+        Put(stem + other, 1);
+
+        foods.Delete_All_Key();
+
+        Assert.Equal([stem + other], UtilGame.GetAllData().Keys);
+    }
+
     [Fact]
     public void Only_binned_objects_go_back_to_their_places_and_are_listed_once()
     {

@@ -37,6 +37,9 @@ public static partial class DataSaved_Object
     public static void Delete_Key_Status_Food(Model_Key_Object key) => Delete_Key_Type_Color(key);
     public static void Delete_Key_Food_Is_In_Box(Model_Key_Object key) => DeleteKeyData(Older_Key_In_Box + key);
 
+    /// <summary>Whether anything is saved under the keys that <see cref="Delete_Key_Status_Food"/> and <see cref="Delete_Key_Food_Is_In_Box"/> delete.</summary>
+    public static bool Has_Older_Food_Keys() => HasKeysStartingWith(Key_Water_Color) || HasKeysStartingWith(Older_Key_In_Box);
+
     public static Type_Water_Color Get_Type_Color(Model_Key_Object key, Type_Water_Color fallback)
     {
         var color = (Type_Water_Color)GetDataInt(Key_Water_Color + key, (int)fallback);
