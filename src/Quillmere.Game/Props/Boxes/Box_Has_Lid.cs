@@ -29,6 +29,10 @@ public sealed class Box_Has_Lid : Press_Listener
         lid.Set_Sorting_Order_Sprite(box.Get_Order_Sprite_Top() + LidOrder);
         if (!IsPressed)
             Seat(lid, box);
+
+        // What falls into the shut box, as a sale into the tray that it stands in does, is hidden once it has landed.
+        if (box.ChildObjects.Any(child => child.IsFalling))
+            Check_After(Clock.FrameSeconds);
     }
 
     protected override void OnStart() => Check_After(FirstCheckSeconds);

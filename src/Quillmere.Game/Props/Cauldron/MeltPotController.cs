@@ -79,8 +79,16 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
         base.OnDisable();
 
         // Its list is about to be cleared. On it are what lies in it, falling in or shrinking, and also what was taken out and is
-        // still on its way elsewhere, not yet set down: all of it goes back to its own place.
-        Listed_Or_Inside().ForEach(Finish_Dissolving);
+        // still on its way elsewhere, not yet set down: all of it goes back to its own place. A character has none and is never
+        // dissolved, so one on any of it, as on a table set in the pot, stays in the room, on the floor below where it stands.
+        var listed = Listed_Or_Inside();
+        var floor = Data_Manager.Instance!.m_Floor_Of_Room;
+        foreach (var character in listed.SelectMany(item => item.Root.GetAllBelow<Base_Object>()).Where(item => item.Get_Is_Character()).ToList())
+        {
+            character.Move_Into(floor);
+            character.Save_Position(floor.Get_Nearest_Point_Move(character.Node.Position));
+        }
+        listed.Where(item => !item.Get_Is_Character()).ToList().ForEach(Finish_Dissolving);
         DataSaved_Object.Clear_Data_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object);
     }
 

@@ -145,6 +145,13 @@ public sealed partial class Base_Drag_And_Drop
             return false;
 
         bool stayed = !Has_Moved(item);
+
+        // A tap takes no one into the tray: one pressed where the open tray covers the room, as a rider of the bus passing behind it, stays.
+        if (stayed && DraggedCharacter is { } character && character.Get_Is_In_UI() && !character.Get_Is_In_UI_Real()
+            && Get_Listing_Container(item) is not null)
+        {
+            character.Set_Is_In_UI_From_Collision(false, OutOfTrayOrder);
+        }
         if (stayed)
             Put_Back(item, hand);
         if (Set_Click_Object())

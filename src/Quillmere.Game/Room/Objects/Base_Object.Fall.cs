@@ -19,6 +19,9 @@ public partial class Base_Object
     /// <summary>The body on its root while it falls.</summary>
     public Body? m_Rb { get; private set; }
 
+    /// <summary>It has a body and is on its way down.</summary>
+    public bool IsFalling => m_Rb is not null;
+
     /// <summary>Lets it fall onto the object with that instance id.</summary>
     public void Set_Drop(int id_Target_Move, bool drop_From_Door)
     {
@@ -80,12 +83,14 @@ public partial class Base_Object
         Check_Again_Need_Has_Sorting_Group();
     }
 
-    /// <summary>Brings back an object that has fallen past the bottom of the room.</summary>
+    /// <summary>Brings back an object that has fallen past the bottom of the room, in sight, as no lid or door holds it there.</summary>
     public void Check_Out_Bound_Of_Room()
     {
         if (m_Is_Skip_Check_Out_Bound_Of_Room || Node.Position.Y >= Hub.Get_Min_Y_Room())
             return;
         Abandon_Fall();
+        m_Is_Lock_Update_Layer_Sprite_When_Moving = false;
+        Set_Hide_Show_Object(true);
         Auto_Move_Object(Root.Position with { Y = Get_Y_Just_Inside_Room() }, Hub.m_Floor_Of_Room, Get_Obj_Parent(), true);
     }
 

@@ -99,10 +99,11 @@ public partial class Base_Object
         if (IsInMotion || m_Is_Playing_Rotation || Get_Part_Of_Anim_Character() is not null)
             Loop_Update_Position_Sprite_Not_Update_Layer(false, false);
         if (m_Rb is not null && !m_Is_Lock_Update_Layer_Sprite_When_Moving)
-        {
             Raise_To_Lifted_Layer();
+
+        // Even a fall that keeps the layer it was made on, as a sale does, must not go on below the room.
+        if (m_Rb is not null)
             Check_Out_Bound_Of_Room();
-        }
     }
 
     /// <summary>Copies its position and rotation to the sprite, which keeps its depth unless <paramref name="is_Include_Z"/>.</summary>
@@ -152,9 +153,10 @@ public partial class Base_Object
         Show_Picture(is_Active);
     }
 
+    /// <summary>Shows or hides what it holds; what is still falling into it is not hidden, as it lands by its own collider.</summary>
     public void Set_Hide_Show_All_Child(bool is_Show, int exclude_ID = NoId)
     {
-        foreach (var child in ActiveChildren.Where(child => child.Id != exclude_ID))
+        foreach (var child in ActiveChildren.Where(child => child.Id != exclude_ID && (is_Show || !child.IsFalling)))
             child.Set_Hide_Show_Object(is_Show);
     }
 

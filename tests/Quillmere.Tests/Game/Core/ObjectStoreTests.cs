@@ -105,6 +105,29 @@ public sealed class ObjectStoreTests : StoreTest
     }
 
     [Fact]
+    public void What_a_deleted_character_made_and_held_stays_where_it_stood_or_from_the_tray_goes_and_sends_its_contents_home()
+    {
+        Root(Row(Cooker, 4, Table), Row(Table));
+        var (child, floor, gift, second) = (Utils.Get_Key_Character(User, Skin), Key("0_0_0"), Key("205_2_7"), Key("205_2_8"));
+        DataSaved_Skin_Character.Set_Object_In_Hand(Home, User, Skin, Type_Hand.Left, gift);
+        Set_Object_Parent(Home, child, floor);
+        Set_Object_Position(Home, child, new(3, -4));
+        Set_Object_All_Children(Home, floor, [child, Table]);
+
+        // One in the tray stands nowhere.
+        DataSaved_Skin_Character.Set_Object_In_Hand(Home, User, Type_Skin_Player.Skin_3, Type_Hand.Right, second);
+        Set_Object_All_Children(Home, second, [Cooker]);
+
+        DataSaved_Skin_Character.Remove_Key(Home, User, Skin);
+        DataSaved_Skin_Character.Remove_Key(Home, User, Type_Skin_Player.Skin_3);
+
+        Assert.Equal([Table, gift], Get_Object_All_Children(Home, floor));
+        Assert.Equal((floor, new Vector2(3, -4)), (Get_Object_Parent(Home, gift), Get_Object_Position(Home, gift)));
+        Assert.Equal([Cooker], Get_Object_All_Children(Home, Table));
+        Assert.False(Check_Contain_Key(Home, second));
+    }
+
+    [Fact]
     public void Reading_the_current_house_allocates_nothing()
     {
         DataSaved.Set_Curr_House(Haunted);

@@ -83,6 +83,21 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
     }
 
     [Fact]
+    public void A_character_on_a_table_set_in_the_pot_stays_in_the_room_when_the_room_is_left()
+    {
+        var table = The(Room_Haunted_Basement_Living_Room_Table);
+        Game.Carry(table, InThePot);
+        Assert.Equal(Room_Haunted_Basement_Melting_Pot, ContainerOf(table));
+        Game.Carry(BringOut(InThePot + new Vector2(-4, -4)).m_Base_Object, table);
+        Assert.Equal(Room_Haunted_Basement_Living_Room_Table, ContainerOf(Child.m_Base_Object));
+
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Haunted_Basement_F1);
+        Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(Child.m_Base_Object));
+    }
+
+    [Fact]
     public void The_pot_refuses_a_character_and_sends_a_statue_back_to_its_own_floor()
     {
         Game.Enter(Type_Scene.Room_Haunted_F2);

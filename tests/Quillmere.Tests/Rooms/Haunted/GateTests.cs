@@ -93,4 +93,27 @@ public sealed class GateTests() : CharacterTest(Type_Scene.Room_Haunted_Gate_F1)
         AssertNear(new(18, 5.04f), View);
         AssertNear(new(17, 1.2f), FootOf(Child.m_Base_Object), 0.1f);
     }
+
+    [Fact]
+    public void A_tap_on_a_rider_passing_behind_the_open_tray_leaves_it_in_the_room_and_saved_where_it_rides()
+    {
+        var child = BringOut(new(-10, -4.5f));
+        Seat(child, Bus);
+        var stop = FootOf(Bus);
+        Game.Tap(Game.PointAt(stop + new Vector2(0, 1.2f)));
+        Game.Wait(0.5f);
+        Game.Tap("Open_Tray");
+        Game.WaitUntil(() => FootOf(Bus).X > 16);
+        Game.LookAt(FootOf(Bus).X);
+
+        // The finger holds it still for a few frames while the bus drives on beneath it.
+        Game.Down(Game.GrabPoint(child.m_Base_Object)!.Value);
+        Game.Step(4);
+        Assert.True(child.Get_Is_In_UI());
+        Game.Up();
+
+        Assert.False(child.Get_Is_In_UI());
+        Assert.Equal(Room_Haunted_Gate_F1_Bus, ContainerOf(child.m_Base_Object));
+        Game.Settle();
+    }
 }

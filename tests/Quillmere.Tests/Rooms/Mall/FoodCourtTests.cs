@@ -153,6 +153,37 @@ public sealed class FoodCourtTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
         Assert.True(Lit());
     }
 
+    [Fact]
+    public void WhatIsSoldIntoAShutBoxInTheTrayLandsInItAndIsHidden()
+    {
+        var box = The(Room_Mall_F1_Box_2);
+        Game.Carry(box, new Vector2(11.45f, -1.7f));
+        Assert.Equal(Tray, box.Get_Obj_Parent());
+
+        Game.Tap(The(Room_Mall_F1_Food_Vending_Button_Soda_Pink));
+
+        var soda = Game.Find(new Model_Key_Object(Room_Mall_F1_Food_Soda_Pink));
+        Assert.Equal(box, soda.Get_Obj_Parent());
+        Assert.True(soda.IsOutOfSight);
+        AssertSurvivesRestart();
+    }
+
+    [Fact]
+    public void ASaleThatCanNoLongerLandIsCaughtBelowTheRoomAndComesBackInSight()
+    {
+        Game.LookAt(FootOf(Tray).X);
+        Game.Tap(Game.GrabPoint(The(Room_Mall_F1_Food_Vending_Button_Soda_Pink))!.Value);
+        Game.WaitUntil(() => All(Room_Mall_F1_Food_Soda_Pink) is [{ IsFalling: true }]);
+        var soda = All(Room_Mall_F1_Food_Soda_Pink)[0];
+
+        // As when whatever holds it shuts it away while it falls: what lands it is gone.
+        soda.Set_Hide_Show_Object(false);
+        Game.Settle();
+
+        Assert.False(soda.IsOutOfSight);
+        Assert.InRange(FootOf(soda).Y, Data_Manager.Instance!.Get_Min_Y_Room(), FootOf(Tray).Y + 1);
+    }
+
     private List<Base_Object> All(Type_Object kind) => Game.Objects.FindAll(item => item.Get_Curr_Type_Object() == kind);
 
     private void Order(int dish)

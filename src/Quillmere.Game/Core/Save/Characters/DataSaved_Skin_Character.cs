@@ -53,7 +53,8 @@ public static partial class DataSaved_Skin_Character
 
     /// <summary>
     /// Deletes the character's look and colours, takes it out of its room in that house, sends what it held there back to its default
-    /// place and forgets its place, posture and facing there. The house lists and the carousel slot are left to the caller.
+    /// place, or sets down where it stood what was made and has none, and forgets its place, posture and facing there. The house lists
+    /// and the carousel slot are left to the caller.
     /// </summary>
     public static void Remove_Key(Type_House_In_Town house, Type_Character kind, Type_Skin_Player skin)
     {
@@ -62,13 +63,40 @@ public static partial class DataSaved_Skin_Character
         DeleteKeyData(Colors_Key(kind, skin));
 
         var key = Utils.Get_Key_Character(kind, skin);
-        DataSaved_Object.Remove_Object_Out_All_Children(house, DataSaved_Object.Get_Object_Parent(house, key), key);
+        var place = DataSaved_Object.Get_Object_Parent(house, key);
+        var spot = DataSaved_Object.Get_Object_Position(house, key);
+        DataSaved_Object.Remove_Object_Out_All_Children(house, place, key);
         Delete_Older_House_Lists(kind);
 
         foreach (var hand in Hands)
-            if (Get_Object_In_Hand(house, kind, skin, hand) is { } held) DataSaved_Object.Reset_Object_To_Config_Default(house, held);
+            if (Get_Object_In_Hand(house, kind, skin, hand) is { } held) Let_Go(house, held, place, spot);
         Remove_Object_In_Hand(house, kind, skin);
         DataSaved_Object.Delete_Character(house, key);
+    }
+
+    /// <summary>
+    /// What a deleted character held, with what is in it. A made thing, such as a gift from the toy machine, has no default place, so it
+    /// stays where the character stood; without a place, as for one in the tray, it goes, and what it holds goes back to its own places.
+    /// </summary>
+    private static void Let_Go(Type_House_In_Town house, Model_Key_Object held, Model_Key_Object? place, Vector2 spot)
+    {
+        if (Utils.Check_Is_Default_Object(held))
+        {
+            DataSaved_Object.Reset_Object_To_Config_Default(house, held);
+        }
+        else if (place is not null)
+        {
+            DataSaved_Object.Set_Object_Parent(house, held, place);
+            DataSaved_Object.Set_Object_Position(house, held, spot);
+            DataSaved_Object.Add_Object_To_All_Children(house, place, held);
+        }
+        else
+        {
+            foreach (var inside in DataSaved_Object.Get_Object_All_Children(house, held))
+                Let_Go(house, inside, null, spot);
+            DataSaved_Object.Delete_Object(house, held);
+            Utils.Forget_Made_Object(held);
+        }
     }
 
     private static void Delete_Older_Look(Type_Character kind, Type_Skin_Player skin)
