@@ -38,6 +38,7 @@ internal sealed unsafe class GameLoop : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
+        input.LetGoOfMouseNotHeld();
         if (isClosing)
             return false;
 
