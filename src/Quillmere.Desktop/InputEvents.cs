@@ -7,10 +7,13 @@ internal sealed unsafe class InputEvents(Window window, Pointer pointer)
 {
     private readonly Touches touches = new(pointer);
 
+    /// <summary>Whether the mouse's last press came from a mouse, and not from a finger that SDL also reports as one.</summary>
+    private bool isMousePressed;
+
     /// <summary>Lets go of the mouse's press if the desktop says that its button is up, after the frame's events.</summary>
     public void LetGoOfMouseNotHeld()
     {
-        if (touches.HoldsMouse)
+        if (isMousePressed && touches.HoldsMouse)
             touches.LetGoOfMouseNotHeld((SDL_GetGlobalMouseState(null, null) & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0);
     }
 
@@ -19,6 +22,7 @@ internal sealed unsafe class InputEvents(Window window, Pointer pointer)
         switch (input.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                isMousePressed = input.button.which != SDL_TOUCH_MOUSEID;
                 touches.Press(Touches.Mouse, window.FromPoints(input.button.x, input.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
