@@ -38,7 +38,6 @@ internal sealed unsafe class GameLoop : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Handle(next);
-        input.LetGoOfMouseNotHeld();
         if (isClosing)
             return false;
 
