@@ -20,10 +20,10 @@ public sealed class Dinner_Table_Controller : Component
     public Node m_Pos_Auto_Move_Left = null!;
     public Node m_Pos_Auto_Move_Right = null!;
 
-    /// <summary>The nearest chair on which no other character sits.</summary>
+    /// <summary>The nearest chair on which no other character sits. A chair that someone holds, perhaps the sitter, is not free.</summary>
     public Base_Object? Get_Chair_Drop(Vector3 target, int id_Character) => m_All_Key_Chairs
         .Select(key => Base_Drag_And_Drop.Instance?.Get_Base_Object(key)).OfType<Base_Object>()
-        .Where(chair => chair.Node.IsActive && chair.Get_Count_Character_In_Child(id_Character) == 0)
+        .Where(chair => chair.Node.IsActive && chair.Get_Part_Of_Anim_Character() is null && chair.Get_Count_Character_In_Child(id_Character) == 0)
         .MinBy(chair => Vector2.Distance(target.XY(), chair.Get_Pos_Auto_Move_Character().XY()));
 
     public bool Check_Is_Character_Inside_Table(Vector3 point) =>
