@@ -49,6 +49,27 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
     }
 
     [Fact]
+    public void A_cake_snatched_off_a_dissolving_plate_stays_where_it_is_put_and_the_plate_comes_back_without_it()
+    {
+        var (plate, cake) = (The(Room_Haunted_Basement_Plate_1), The(Room_Haunted_Basement_Cake_2));
+        Game.PickUp(plate);
+        Game.CarryTo(OverThePot);
+        Game.Up();
+        Game.WaitUntil(() => plate.Node.LocalScale.X < 1);
+        Game.PickUp(cake);
+        Game.Wait(1);
+        Assert.Empty(All(Room_Haunted_Basement_Plate_1));
+        Game.CarryTo(BelowTheFloor + new Vector2(-6, 2));
+        Game.Up();
+        Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(cake));
+
+        Restart();
+        Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Cake_2))));
+        Assert.Single(All(Room_Haunted_Basement_Plate_1));
+    }
+
+    [Fact]
     public void What_is_still_falling_into_the_pot_when_the_game_closes_is_not_lost()
     {
         Game.PickUp(The(Room_Haunted_Basement_Bottle_Red_1));
