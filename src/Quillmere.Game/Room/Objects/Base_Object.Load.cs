@@ -67,7 +67,7 @@ public partial class Base_Object
     protected override void OnDisable()
     {
         m_Tween_Scale?.Kill();
-        m_Tween_Auto_Move_When_Start?.Kill();
+        Land_Fly_In_At_Once();
         if (m_Is_Door && m_Key_Floor is not null)
             Hand_Children_To_Floor(m_Key_Floor);
 

@@ -80,11 +80,30 @@ public partial class Base_Object
         m_Is_Lock_Drag = true;
         m_Tween_Auto_Move_When_Start = Root.MoveTo(m_Pos_Auto_Move_When_Start, FlyInSpeed).AtSpeed().Eased(Ease.Linear).Then(() =>
         {
-            m_Is_Lock_Drag = m_Is_Lock_Update_Layer_Sprite_When_Moving = false;
-            m_Parent_Auto_Move_When_Start = null;
-            Move_Into(parent.Exists() ? parent : Hub.m_Floor_Of_Room);
+            Land_Fly_In();
             Do_Gravity();
         });
+    }
+
+    /// <summary>
+    /// A made thing that is still flying in when the room goes lands at once, for until it lands no list holds it: it would be
+    /// gone at the next visit, while the save still kept its record and its looks.
+    /// </summary>
+    private void Land_Fly_In_At_Once()
+    {
+        if (!m_Is_Auto_Move_When_Start || m_Tween_Auto_Move_When_Start is null)
+            return;
+        m_Tween_Auto_Move_When_Start.Kill();
+        Root.Position = m_Pos_Auto_Move_When_Start;
+        Land_Fly_In();
+    }
+
+    private void Land_Fly_In()
+    {
+        var parent = m_Parent_Auto_Move_When_Start;
+        m_Is_Auto_Move_When_Start = m_Is_Lock_Drag = m_Is_Lock_Update_Layer_Sprite_When_Moving = false;
+        m_Parent_Auto_Move_When_Start = null;
+        Move_Into(parent.Exists() ? parent : Hub.m_Floor_Of_Room);
     }
 
     /// <summary>Hops so that the point <paramref name="by"/> of the object lands on the target.</summary>

@@ -50,6 +50,21 @@ public sealed class ChristmasHouseTests() : RoomTest(Type_Scene.Room_Noel_Floor_
     }
 
     [Fact]
+    public void ACakeStillFlyingDownWhenTheRoomGoesIsOnTheShelfNextTime()
+    {
+        Game.Tap(The(Room_Noel_F1_Button_Wrapper));
+        Game.Tap(The(Room_Noel_F1_Button_Cream, 1));
+        Game.Tap(Game.PointAt(Cake_Maker_Machine.Instance!.Node.Find("Bake")!.Position.XY()));
+        Game.Wait(1.1f);
+        Assert.True(Assert.Single(Game.Objects, IsCake).IsInMotion);
+
+        Restart();
+        var cake = Assert.Single(Game.Objects, IsCake);
+        Assert.Equal("cake-2-5", cake.m_Sprite!.Picture!.Name);
+        Assert.Equal(Room_Noel_F1_Shelf_Cake_Maker, ContainerOf(cake));
+    }
+
+    [Fact]
     public void ToysAndCharactersRideTheSlideToTheFloor()
     {
         var slide = The(House_Noel_F1_Slide_Verticle).Get<Slide_Verticle_Controller>()!;
