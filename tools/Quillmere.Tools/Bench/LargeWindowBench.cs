@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Quillmere.Desktop;
 using Quillmere.Tools.Driving;
 
@@ -12,24 +11,11 @@ namespace Quillmere.Tools.Bench;
 /// </summary>
 internal static class LargeWindowBench
 {
-    private const string InChild = "QUILLMERE_BENCH_LARGE_WINDOW";
     private const double MegaByte = 1 << 20;
 
     private static readonly WindowSize Size = new(3840, 2160);
 
-    public static Figure[] Run() => Environment.GetEnvironmentVariable(InChild) is null ? InOwnProcess() : Measure();
-
-    private static Figure[] InOwnProcess()
-    {
-        var start = ThisProgram.With("bench", "--only", "large-window");
-        start.RedirectStandardOutput = true;
-        start.Environment[InChild] = "1";
-        using var child = Process.Start(start)!;
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return JsonSerializer.Deserialize<Figure[]>(output, new JsonSerializerOptions(JsonSerializerDefaults.Web))
-            ?? throw new InvalidOperationException("The large window's tour printed no figures.");
-    }
+    public static Figure[] Run() => OwnProcess.Run("large-window", Measure);
 
     private static Figure[] Measure()
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.Json;
 using Quillmere.Desktop;
 using Quillmere.Tools.Driving;
 
@@ -13,7 +12,6 @@ namespace Quillmere.Tools.Bench;
 /// </summary>
 internal static class TourBench
 {
-    private const string InChild = "QUILLMERE_BENCH_TOUR";
     private const int Rounds = 5;
     private const float StaySeconds = 2;
     private const double MegaByte = 1 << 20;
@@ -21,19 +19,7 @@ internal static class TourBench
     private static readonly Type_Scene[] Scenes =
         [.. Enumerable.Range((int)Type_Scene.Room_Normal_Floor_1, 9).Cast<Type_Scene>(), Type_Scene.Character];
 
-    public static Figure[] Run() => Environment.GetEnvironmentVariable(InChild) is null ? InOwnProcess() : Measure();
-
-    private static Figure[] InOwnProcess()
-    {
-        var start = ThisProgram.With("bench", "--only", "tour");
-        start.RedirectStandardOutput = true;
-        start.Environment[InChild] = "1";
-        using var child = Process.Start(start)!;
-        var output = child.StandardOutput.ReadToEnd();
-        child.WaitForExit();
-        return JsonSerializer.Deserialize<Figure[]>(output, new JsonSerializerOptions(JsonSerializerDefaults.Web))
-            ?? throw new InvalidOperationException("The tour printed no figures.");
-    }
+    public static Figure[] Run() => OwnProcess.Run("tour", Measure);
 
     private static Figure[] Measure()
     {
