@@ -189,14 +189,9 @@ public sealed class PaintingTests : EngineTest, IDisposable
         Show("mural");
         var cover = new Node("cover").Add<Cover>(cover => cover.SortingOrder = 1);
         var sorter = new DrawSorter(Engine);
-        var (written, before) = (0, -1);
+        var written = 0;
         using var list = new DrawList(() => new UnseenPage(written: () => written++), exact: false);
-        for (var frame = 0; frame < PatientFrames && (frame % 30 != 0 || written != before); frame++)
-        {
-            if (frame % 30 == 0)
-                before = written;
-            ComposeAndWait(list, sorter, sceneChanged: false);
-        }
+        var before = ComposeUntilNothingIsWritten(list, sorter, () => written);
 
         // The view comes to rest zoomed in, as the town's does on a house under its loading screen.
         cover.IsShut = true;
@@ -216,14 +211,9 @@ public sealed class PaintingTests : EngineTest, IDisposable
     {
         Show("mural");
         var sorter = new DrawSorter(Engine);
-        var (written, before) = (0, -1);
+        var written = 0;
         using var list = new DrawList(() => new UnseenPage(written: () => written++), exact: false);
-        for (var frame = 0; frame < PatientFrames && (frame % 30 != 0 || written != before); frame++)
-        {
-            if (frame % 30 == 0)
-                before = written;
-            ComposeAndWait(list, sorter, sceneChanged: false);
-        }
+        var before = ComposeUntilNothingIsWritten(list, sorter, () => written);
 
         for (var frame = 0; frame < 60; frame++)
         {
@@ -281,6 +271,19 @@ public sealed class PaintingTests : EngineTest, IDisposable
         sorter.Draw(list);
         list.End();
         Thread.Sleep(1);
+    }
+
+    /// <summary>Draws until half a second of frames writes no page, and answers how many had been written by then.</summary>
+    private static int ComposeUntilNothingIsWritten(DrawList list, DrawSorter sorter, Func<int> written)
+    {
+        var before = -1;
+        for (var frame = 0; frame < PatientFrames && (frame % 30 != 0 || written() != before); frame++)
+        {
+            if (frame % 30 == 0)
+                before = written();
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        }
+        return before;
     }
 
     private static SKColor At(SKBitmap shot, float x, float y) =>
