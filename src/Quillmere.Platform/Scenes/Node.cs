@@ -77,6 +77,9 @@ public sealed partial class Node : SceneObject
     /// <summary>Whether it is <paramref name="ancestor"/> or lies somewhere below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
+    /// <summary>Whether it, or a node that it is within, is to be destroyed at the frame's next turn for destruction.</summary>
+    public bool IsDoomed => IsQueuedForDestruction || (Parent?.IsDoomed ?? false);
+
     /// <summary>The nearest node of that name below this one.</summary>
     public Node? Find(string name)
     {

@@ -10,8 +10,15 @@ public abstract class SceneObject
 
     internal bool IsDestroyed { get; set; }
 
+    /// <summary>Its destruction has been asked for, to come at the frame's next turn for destruction.</summary>
+    internal bool IsQueuedForDestruction { get; private set; }
+
     /// <summary>Destroys it at the frame's next turn for destruction. Until then it exists and works as before.</summary>
-    public void Destroy() => Engine.Stage.QueueDestruction(this);
+    public void Destroy()
+    {
+        IsQueuedForDestruction = true;
+        Engine.Stage.QueueDestruction(this);
+    }
 
     /// <summary>Destroys it inside this call, for when it must make way for its replacement.</summary>
     public abstract void DestroyNow();

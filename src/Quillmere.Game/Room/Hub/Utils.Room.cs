@@ -32,10 +32,12 @@ public static partial class Utils
 
         // The default row lists what it held at first, and that is wherever the player has put it since. What was taken off it and
         // is not yet set down, in the player's grip or on its way, is still on its list but no longer below it: that goes where it
-        // lands, so the list goes home without it.
+        // lands, so the list goes home without it. What has just been sent home on its list from inside something else that goes
+        // away with it, as a plate from the pot that this table lies in too, lands nowhere and stays on the list.
         var below = item.Root.GetAllBelow<Base_Object>().ToHashSet();
         var stillListed = DataSaved_Object.Get_Object_All_Children(house, key)
-            .Where(child => Base_Drag_And_Drop.Instance?.Get_Base_Object(child) is not { } live || below.Contains(live)).ToList();
+            .Where(child => Base_Drag_And_Drop.Instance?.Get_Base_Object(child) is not { } live || below.Contains(live) || live.Root.IsDoomed)
+            .ToList();
         RootManager.Instance?.Reset_Data_To_Default(house, key);
         DataSaved_Object.Set_Object_All_Children(house, key, stillListed);
         Forget_Made_Object(key);

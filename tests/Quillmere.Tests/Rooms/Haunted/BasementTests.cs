@@ -119,6 +119,21 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
     }
 
     [Fact]
+    public void A_plate_and_the_table_that_it_belongs_on_left_together_in_the_pot_come_back_together()
+    {
+        Game.Carry(The(Room_Haunted_Basement_Plate_1), InThePot);
+        Game.Carry(The(Room_Haunted_Basement_Living_Room_Table), InThePot + new Vector2(0.5f, 0));
+        Assert.Equal(Room_Haunted_Basement_Melting_Pot, ContainerOf(The(Room_Haunted_Basement_Plate_1)));
+        Assert.Equal(Room_Haunted_Basement_Melting_Pot, ContainerOf(The(Room_Haunted_Basement_Living_Room_Table)));
+
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Haunted_Basement_F1);
+        Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_Living_Room_Table, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Plate_1))));
+        Assert.Equal(Room_Haunted_Basement_Plate_1, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Cake_2))));
+    }
+
+    [Fact]
     public void The_pot_refuses_a_character_and_sends_a_statue_back_to_its_own_floor()
     {
         Game.Enter(Type_Scene.Room_Haunted_F2);
