@@ -21,6 +21,16 @@ public sealed class GadgetSettings
     public float Speed;
 }
 
+/// <summary>Leaves a node at the top of the scene for each hook that it is given, so that a test sees whether any ran.</summary>
+public sealed class Footprint : Component
+{
+    public Template? Kept;
+
+    protected override void OnCreate() => _ = new Node("created");
+
+    protected override void OnStart() => _ = new Node("started");
+}
+
 public sealed class ContentTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
@@ -96,6 +106,23 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(["d.kinds.yaml"], content.FilesOf("*.kinds.yaml").Select(file => Path.GetFileName(file.File)));
         var error = Assert.Throws<ContentException>(() => content.FilesOf("*.room.yaml"));
         Assert.Equal("c.room.yaml", Path.GetFileName(error.File));
+    }
+
+    [Fact]
+    public async Task A_rehearsal_runs_no_hook_of_the_template_or_of_what_it_keeps_and_leaves_nothing_behind()
+    {
+        var content = Load("""
+            spare: {Footprint: {}}
+            Shelf: {Footprint: {kept: spare}, children: {Inner: {Footprint: {}}}}
+            """);
+        var engine = new Engine(new EngineOptions { Content = content });
+
+        var compiling = content.Get<Template>("Shelf").Rehearse();
+        engine.Step();
+
+        Assert.Empty(engine.Stage.Tops);
+        Assert.Empty(engine.Journal.Faults);
+        await compiling;
     }
 
     private ContentSet Load(string templates)

@@ -63,6 +63,7 @@ public sealed class UI_Loading_Start_Game : Singleton<UI_Loading_Start_Game>
     private IEnumerable<Wait> LoadingIE()
     {
         LoadingShow();
+        var isRehearsed = false;
         do
         {
             float seconds = Draw(StepSeconds);
@@ -76,9 +77,24 @@ public sealed class UI_Loading_Start_Game : Singleton<UI_Loading_Start_Game>
             Skip_Ahead_If_Ad_Is_Over();
             LoadingProgress(count);
             yield return Wait.Seconds(seconds);
+
+            // After the first picture, which must not wait for it.
+            if (!isRehearsed)
+                Rehearse_Uncovered_Scenes();
+            isRehearsed = true;
         }
         while (count < LeavingProgress);
         Run(LoadWithLoading(Type_Scene.Home));
+    }
+
+    /// <summary>
+    /// The scenes that open with no loading screen are built once here and taken down unseen, so that their first frame, which a child
+    /// sees, does not also wait for what a scene's first copy in a run costs.
+    /// </summary>
+    private void Rehearse_Uncovered_Scenes()
+    {
+        foreach (var scene in GameBoot.UncoveredScenes.Where(Engine.Content.HasTemplate))
+            _ = Engine.Content.Get<Template>(scene).Rehearse();
     }
 
     private void Offer_App_Open_Ad(AdsManager ads)
