@@ -10,7 +10,8 @@ public static partial class Utils
     /// Saves as binned, or as no longer binned, everything the object carries down to the first default thing on each branch, when
     /// the object itself has no default place. A binned default thing is put back in its default place, holding what it holds, when
     /// its floor next loads; a made thing that is still in the bin when the visit ends is not seen again, so its default contents
-    /// must go home the same way, however the visit ends.
+    /// must go home the same way, however the visit ends. Each of them takes the mark itself too, so that a save of its own, as when
+    /// it ends a fall into the object after the object was binned, keeps it.
     /// </summary>
     public static void Set_Contents_In_Recycle_Bin(Base_Object item, bool is_In_Recycle_Bin)
     {
@@ -18,6 +19,7 @@ public static partial class Utils
             return;
         foreach (var child in item.ChildObjects)
         {
+            child.Set_Is_In_Recycle_Bin(is_In_Recycle_Bin, null);
             DataSaved_Object.Set_Is_In_Recycle_Bin(DataSaved.Get_Curr_House(), child.m_Model_Key_Object, is_In_Recycle_Bin);
             Set_Contents_In_Recycle_Bin(child, is_In_Recycle_Bin);
         }

@@ -40,6 +40,30 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
     }
 
     [Fact]
+    public void A_book_still_falling_into_a_gift_that_is_binned_is_back_in_its_first_place_after_the_visit()
+    {
+        var (home, place) = (ContainerOf(Book), FootOf(Book));
+        var gift = MakeGift();
+        OpenBin();
+        Game.Carry(gift, new Vector2(-16.7f, -5.2f));
+
+        // Let go high over the gift, the book falls into it while the gift is carried off to the bin.
+        Game.PickUp(Book);
+        Game.CarryTo(gift.m_Collider_Hold_Drop!.Bounds.Center + new Vector2(0, 6));
+        Game.Up();
+        Assert.Equal(gift.Get_Curr_Type_Object(), ContainerOf(Book));
+        Assert.True(Book.IsInMotion);
+        Game.Carry(gift, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+        Assert.False(gift.Node.IsActive);
+
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Noel_Floor_1);
+        Game.Settle();
+        Assert.Equal(home, ContainerOf(Book));
+        AssertNear(place, FootOf(Book));
+    }
+
+    [Fact]
     public void A_binned_gift_given_back_still_holds_the_book_after_a_restart()
     {
         var gift = MakeGift();
