@@ -131,7 +131,7 @@ public sealed partial class Group_Item_Drag_Character : Component
 
     protected override void OnStart()
     {
-        foreach (var member in m_Data_Items)
+        foreach (var member in m_Data_Items.Where(member => !Is_On_Stage(member)))
             Make_Slot(m_Total_Items).Set_Data_Init(member);
         Renumber();
         if (m_Is_From_Start)
@@ -149,6 +149,13 @@ public sealed partial class Group_Item_Drag_Character : Component
 
         Update_Size_Layout();
     }
+
+    /// <summary>
+    /// Whether the character is about already: carried out of the tray, or put back into a row of it before this row had made its
+    /// slots. A second one would be a copy, with copies of what it holds.
+    /// </summary>
+    private static bool Is_On_Stage(Model_Group_Character member) =>
+        Base_Drag_And_Drop.Instance?.Get_Base_Object(Utils.Get_Key_Character(member.m_Type_Character, member.m_Type_Skin_Player)) is not null;
 
     private float Place_Of(int index) => Get_Start_X() + m_Delta_X * index;
 

@@ -54,6 +54,9 @@ public sealed partial class UI_Drag_Drop_Character : Base_UI
         // Two changes of tab in one frame both arrive here.
         if (m_All_Item_Drags.Count > 0)
             yield break;
+
+        // Somebody may have come out of the tray or gone back into it since the change of tab.
+        Init_Data_Group();
         var groups = Groups_Of(m_Curr_Tab);
         int firstSlot = 0;
         foreach (var (index, (kind, members)) in groups.Index())

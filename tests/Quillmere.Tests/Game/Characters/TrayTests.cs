@@ -57,6 +57,28 @@ public sealed class TrayTests : CharacterTest
     }
 
     [Fact]
+    public void One_lifted_in_the_frame_in_which_the_tab_changes_is_not_offered_again()
+    {
+        Game.LookAt(Hall.X);
+        OpenTray();
+        Press("Tab_3");
+        var character = Offered[0];
+        var key = character.m_Model_Key_Object;
+        Game.Down(Game.GrabPoint(character.m_Base_Object)!.Value);
+
+        // The strip steps on to another tab, as when a tab empties, in the very frame in which the hold lifts the character out.
+        Tray.Change_Tab_Group(All);
+        Base_Drag_And_Drop.Instance!.Play_Anim_Character(Type_Anim_Character.Hold);
+        Game.CarryTo(Hall);
+        Game.Up();
+        Game.Wait(1);
+
+        Assert.True(IsInHouse(character));
+        Assert.DoesNotContain(key, Offered.Select(other => other.m_Model_Key_Object));
+        Game.Settle();
+    }
+
+    [Fact]
     public void One_in_mid_air_is_already_saved_on_the_floor()
     {
         OpenTray();
