@@ -45,11 +45,14 @@ public class DriveTests
     [InlineData("press Nothing")]
     [InlineData("shot /no/such/folder/frame.png")]
     [InlineData("shot frame.png 10")]
+    [InlineData("look 3")]
     public void A_bad_command_is_answered_with_an_error(string line)
     {
         using var game = new GameDriver(Playground);
 
-        Assert.NotNull(JsonNode.Parse(DriveCommands.Answer(game, line))!["error"]);
+        var error = (string?)JsonNode.Parse(DriveCommands.Answer(game, line))!["error"];
+        Assert.NotNull(error);
+        Assert.DoesNotContain("Object reference", error);
     }
 
     [Fact]

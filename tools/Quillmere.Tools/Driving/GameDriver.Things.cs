@@ -51,7 +51,9 @@ public sealed partial class GameDriver
     public void LookAt(float x)
     {
         Engine.Enter();
-        House_Controller.Instance!.m_Camera_Movement.Look_At(x);
+        var house = House_Controller.Instance ?? throw new InvalidOperationException(
+            $"look moves the view of a room, and {Engine.Stage.SceneName} is not one.");
+        house.m_Camera_Movement.Look_At(x);
         Step();
     }
 
