@@ -173,16 +173,23 @@ public partial class Base_Object
         Get<Auto_Cook_Controller>()?.Set_Data(m_Model_Key_Object, count);
     }
 
-    /// <summary>What was left in a doorway is on the floor in front of it next time.</summary>
+    /// <summary>
+    /// What was left in a doorway is on the floor in front of it next time. That is also what was taken out of it and not yet set
+    /// down, in the player's grip or on its way back into the room: it is still on the doorway's list, which is emptied when the
+    /// room opens again, and it lies where it was left, in front of the doorway.
+    /// </summary>
     private void Hand_Children_To_Floor(Model_Key_Object floor)
     {
-        var left = ChildObjects.Where(Lists).ToList();
-        foreach (var child in left)
+        var below = ChildObjects.Where(Lists).ToList();
+        var away = m_Model_Tile_Object.m_All_Children.Select(key => DragEngine?.Get_Base_Object(key))
+            .OfType<Base_Object>().Where(child => !below.Contains(child)).ToList();
+        foreach (var child in below.Concat(away))
         {
             DataSaved_Object.Add_Object_To_All_Children(House, floor, child.m_Model_Key_Object);
-            child.Save_Position(new(child.Root.Position.X + m_Offset_X_Floor_Room, Get_Min_Y(), 0));
+            float x = below.Contains(child) ? child.Root.Position.X : Root.Position.X;
+            child.Save_Position(new(x + m_Offset_X_Floor_Room, Get_Min_Y(), 0));
         }
-        if (left.Count > 0)
+        if (below.Count + away.Count > 0)
             DataSaved_Object.Clear_Data_All_Children(House, m_Model_Key_Object);
     }
 }

@@ -70,6 +70,23 @@ public sealed class ShopTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
     }
 
     [Fact]
+    public void WhatIsLiftedOutOfTheDressingRoomAsTheRoomIsLeftLiesInFrontOfItNextTime()
+    {
+        var curtain = The(Room_Mall_F1_Dress_Room_Curtain);
+        Game.Carry(The(Room_Mall_F1_Kitchen_Wiper), curtain);
+        Assert.Equal(curtain, The(Room_Mall_F1_Kitchen_Wiper).Get_Obj_Parent());
+
+        Game.PickUp(The(Room_Mall_F1_Kitchen_Wiper));
+        Game.CarryTo(FootOf(curtain) + new Vector2(4, 1));
+        Game.Enter(Type_Scene.Home);
+        Game.Up();
+        Game.Enter(Type_Scene.Room_Mall_Floor_1);
+        Game.Settle();
+
+        Assert.Equal(Room_Mall_F1_Floor, ContainerOf(The(Room_Mall_F1_Kitchen_Wiper)));
+    }
+
+    [Fact]
     public void TheExitDoorLeadsToTheTown()
     {
         Game.Tap(The(Room_Mall_F1_Exit_Door));
