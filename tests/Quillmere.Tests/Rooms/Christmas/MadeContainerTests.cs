@@ -25,15 +25,11 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
             gift = outer;
         }
         OpenBin();
-        Game.Carry(gift, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+        Bin(gift);
         Game.Settle();
         Assert.False(gift.Node.IsActive);
 
-        Game.Enter(Type_Scene.Home);
-        Game.Enter(Type_Scene.Room_Noel_Floor_1);
-        Game.Settle();
-        Assert.Equal(home, ContainerOf(Book));
-        AssertNear(place, FootOf(Book));
+        AssertBookIsBackAfterAVisit(home, place);
 
         Restart();
         Assert.Equal(home, ContainerOf(Book));
@@ -53,14 +49,10 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
         Game.Up();
         Assert.Equal(gift.Get_Curr_Type_Object(), ContainerOf(Book));
         Assert.True(Book.IsInMotion);
-        Game.Carry(gift, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+        Bin(gift);
         Assert.False(gift.Node.IsActive);
 
-        Game.Enter(Type_Scene.Home);
-        Game.Enter(Type_Scene.Room_Noel_Floor_1);
-        Game.Settle();
-        Assert.Equal(home, ContainerOf(Book));
-        AssertNear(place, FootOf(Book));
+        AssertBookIsBackAfterAVisit(home, place);
     }
 
     [Fact]
@@ -70,7 +62,7 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
         Game.Carry(Book, gift);
         var holder = ContainerOf(Book);
         OpenBin();
-        Game.Carry(gift, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+        Bin(gift);
         Game.Settle();
         Game.Tap(The(House_Noel_F1_Recycle_Bin));
         Game.Settle();
@@ -104,7 +96,7 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
             Game.Settle();
         }
         OpenBin();
-        Game.Carry(Game.Objects.First(IsCake), FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+        Bin(Game.Objects.First(IsCake));
         Game.Settle();
 
         Game.Enter(Type_Scene.Home);
@@ -114,6 +106,17 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
             .Select(Utils.Convert_Str_To_Model_Data_Cake_Merge).Select(look => $"{look!.m_Model_Key_Object}").ToList();
         Assert.Equal(Game.Objects.Where(IsCake).Select(cake => $"{cake.m_Model_Key_Object}").Order(), looks.Order());
         Assert.Single(looks);
+    }
+
+    private void Bin(Base_Object item) => Game.Carry(item, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+
+    private void AssertBookIsBackAfterAVisit(Type_Object? home, Vector2 place)
+    {
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Noel_Floor_1);
+        Game.Settle();
+        Assert.Equal(home, ContainerOf(Book));
+        AssertNear(place, FootOf(Book));
     }
 
     private static bool IsCake(Base_Object item) => item.Get_Curr_Type_Object() == House_Noel_F1_Cake_Maker;
