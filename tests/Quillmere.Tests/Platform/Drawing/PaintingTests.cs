@@ -201,9 +201,7 @@ public sealed class PaintingTests : EngineTest, IDisposable
         Assert.Equal(before, written);
 
         cover.IsShut = false;
-        for (var frame = 0; frame < PatientFrames && written == before; frame++)
-            ComposeAndWait(list, sorter, sceneChanged: false);
-        Assert.True(written > before, "The zoomed mural was never made sharper once it showed.");
+        Assert.True(ComposeUntilMoreIsWritten(list, sorter, () => written, before), "The zoomed mural was never made sharper once it showed.");
     }
 
     [Fact]
@@ -222,9 +220,7 @@ public sealed class PaintingTests : EngineTest, IDisposable
         }
         Assert.Equal(before, written);
 
-        for (var frame = 0; frame < PatientFrames && written == before; frame++)
-            ComposeAndWait(list, sorter, sceneChanged: false);
-        Assert.True(written > before, "The zoomed mural was never made sharper once the zoom stopped.");
+        Assert.True(ComposeUntilMoreIsWritten(list, sorter, () => written, before), "The zoomed mural was never made sharper once the zoom stopped.");
     }
 
     [Fact]
@@ -284,6 +280,14 @@ public sealed class PaintingTests : EngineTest, IDisposable
             ComposeAndWait(list, sorter, sceneChanged: false);
         }
         return before;
+    }
+
+    /// <summary>Draws until a page more than <paramref name="before"/> has been written, and answers whether one was.</summary>
+    private static bool ComposeUntilMoreIsWritten(DrawList list, DrawSorter sorter, Func<int> written, int before)
+    {
+        for (var frame = 0; frame < PatientFrames && written() == before; frame++)
+            ComposeAndWait(list, sorter, sceneChanged: false);
+        return written() > before;
     }
 
     private static SKColor At(SKBitmap shot, float x, float y) =>
