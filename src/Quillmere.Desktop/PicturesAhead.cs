@@ -8,8 +8,9 @@ public static class PicturesAhead
     /// <summary>
     /// Reads the sheets on spare threads, so that no screen and no new thing waits for them: first, on all cores, those beside the
     /// first scene, which the start-up screen shows; then, on all cores too, those beside the scenes that open with no loading screen,
-    /// whose first frame would otherwise read them; and then the rest one by one while the start-up bar runs. Answers the pictures
-    /// of the scenes with no loading screen, once they are read.
+    /// whose first frame would otherwise read them; and then the rest on every core but one while the start-up bar runs, so that they
+    /// are read before a child can reach a room, whose loading would otherwise read them one by one. Answers the pictures of the
+    /// scenes with no loading screen, once they are read.
     /// </summary>
     /// <param name="restAfter">
     /// Holds back all but the first scene's pictures until it completes: the start-up screen's first frame, which waits for the scene's
@@ -26,9 +27,7 @@ public static class PicturesAhead
             Picture[] beside = [.. uncoveredScenes.Where(content.HasTemplate).SelectMany(scene => Beside(content, all, scene)).Distinct()];
             Picture.Prepare(beside);
             uncovered.SetResult(beside);
-            Thread.CurrentThread.Priority = ThreadPriority.Lowest;
-            foreach (var picture in all)
-                picture.Check();
+            ReadOnSpareCores(all);
         })
         { IsBackground = true }.Start();
         return uncovered.Task;
@@ -41,6 +40,24 @@ public static class PicturesAhead
     public static void KeepReadyOn(this Task<Picture[]> pictures, WindowPainter painter, Engine? engine = null) => pictures.ContinueWith(
         read => painter.List.KeepReady(read.Result, engine is null ? null : () => GameBoot.LeadsUncovered(engine.Stage.SceneName)),
         TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    /// <summary>
+    /// Reads the pictures on every core but the one that the game's frames run on, each reader at the lowest priority and taking the
+    /// next picture that nobody has taken yet.
+    /// </summary>
+    private static void ReadOnSpareCores(Picture[] pictures)
+    {
+        var taken = -1;
+        for (var reader = 0; reader < Math.Max(1, Environment.ProcessorCount - 1); reader++)
+        {
+            new Thread(() =>
+            {
+                for (int next; (next = Interlocked.Increment(ref taken)) < pictures.Length;)
+                    pictures[next].Check();
+            })
+            { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+        }
+    }
 
     private static IEnumerable<Picture> Beside(ContentSet content, Picture[] all, string scene)
     {

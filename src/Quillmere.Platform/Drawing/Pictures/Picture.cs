@@ -11,6 +11,9 @@ public sealed class Picture : Artwork
     private readonly Lazy<Silhouette> silhouette;
     private readonly Lazy<Mark[]> marks;
 
+    // Asked for by every frame that draws the picture, and a call into the native recording each time.
+    private readonly Lazy<Rect> drawnBounds;
+
     internal Picture(string name, Sheet sheet)
     {
         Name = name;
@@ -18,6 +21,7 @@ public sealed class Picture : Artwork
         recording = new(() => sheet.Record(name));
         silhouette = new(() => Silhouette.Of(recording.Value));
         marks = new(() => sheet.ReadMarks(name));
+        drawnBounds = new(() => ToUnits(recording.Value.CullRect));
     }
 
     public string Name { get; }
@@ -31,7 +35,7 @@ public sealed class Picture : Artwork
     /// <summary>A simple, possibly concave polygon around what is at least half opaque.</summary>
     public IReadOnlyList<Vector2> Outline => silhouette.Value.Outline;
 
-    public override Rect DrawnBounds => ToUnits(recording.Value.CullRect);
+    public override Rect DrawnBounds => drawnBounds.Value;
 
     public IReadOnlyList<Mark> AllMarks => marks.Value;
 
