@@ -41,7 +41,14 @@ public sealed unsafe class Window : IDisposable
         }
     }
 
-    public Letterbox Letterbox => Letterbox.Fit(screenWidth, (int)PixelSize.X, (int)PixelSize.Y);
+    public Letterbox Letterbox
+    {
+        get
+        {
+            var size = PixelSize;
+            return Letterbox.Fit(screenWidth, (int)size.X, (int)size.Y);
+        }
+    }
 
     /// <summary>The logical screen point under a mouse position.</summary>
     public Vector2 FromPoints(float x, float y) => Letterbox.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle));
