@@ -186,6 +186,7 @@ public partial class Base_Object
         foreach (var child in below.Concat(away))
         {
             DataSaved_Object.Add_Object_To_All_Children(House, floor, child.m_Model_Key_Object);
+            DataSaved_Object.Set_Object_Parent(House, child.m_Model_Key_Object, floor);
             float x = below.Contains(child) ? child.Root.Position.X : Root.Position.X;
             child.Save_Position(new(x + m_Offset_X_Floor_Room, Get_Min_Y(), 0));
         }

@@ -86,6 +86,29 @@ public sealed class ShopTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
         Assert.Equal(Room_Mall_F1_Floor, ContainerOf(The(Room_Mall_F1_Kitchen_Wiper)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatTheDressingRoomHandsToTheFloorAsTheRoomIsLeftIsSavedAsTheFloors(bool isHeld)
+    {
+        var (curtain, wiper) = (The(Room_Mall_F1_Dress_Room_Curtain), The(Room_Mall_F1_Kitchen_Wiper));
+        var (house, key) = (DataSaved.Get_Curr_House(), wiper.m_Model_Key_Object);
+        Game.Carry(wiper, curtain);
+        if (isHeld)
+        {
+            Game.PickUp(wiper);
+            Game.CarryTo(FootOf(curtain) + new Vector2(4, 1));
+        }
+        Game.Enter(Type_Scene.Home);
+        if (isHeld)
+            Game.Up();
+
+        // Whatever goes by the saved parent, as the deletion of a character does, must find the list that holds it.
+        var parent = DataSaved_Object.Get_Object_Parent(house, key);
+        Assert.Equal(Room_Mall_F1_Floor, parent?.m_Type_Object);
+        Assert.Contains(key, DataSaved_Object.Get_Object_All_Children(house, parent!));
+    }
+
     [Fact]
     public void TheExitDoorLeadsToTheTown()
     {
