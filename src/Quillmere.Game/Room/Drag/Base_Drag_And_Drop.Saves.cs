@@ -60,12 +60,16 @@ public sealed partial class Base_Drag_And_Drop
     /// <inheritdoc cref="Remove_Child_In_Old_Parent"/>
     public void Remove_Out_Parent_Drag(Model_Key_Object key) => Unlist(key);
 
-    /// <summary>Files the object on the main floor for the time being, in the save only.</summary>
+    /// <summary>
+    /// Files the object on the main floor for the time being, in the save only. Its saved parent is the floor too, for the room may be
+    /// left before the object is put down, and whatever goes by the parent, as deleting a character does, must find it listed there.
+    /// </summary>
     public void Save_Tmp_Data_To_Floor(Base_Object item)
     {
         var floor = Hub.m_Floor_Of_Room;
         floor.Add_Children(item.m_Model_Key_Object);
         floor.Save_Data();
+        DataSaved_Object.Set_Object_Parent(DataSaved.Get_Curr_House(), item.m_Model_Key_Object, floor.m_Model_Key_Object);
         item.Save_Position(floor.Get_Nearest_Point_Move(item.Node.Position));
     }
 

@@ -64,6 +64,27 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
         Assert.DoesNotContain(Game.Objects, item => item.m_Model_Key_Object == Own);
     }
 
+    /// <summary>
+    /// One let go beyond the end of the floor is pushed back onto it, and the ride upstairs may leave before it is there, when the
+    /// save is all that stays. It was listed on the floor as it left the tray, with no saved parent, so that deleting it, which goes
+    /// by the saved parent, left the floor naming somebody who was gone.
+    /// </summary>
+    [Fact]
+    public void A_character_being_pushed_back_onto_the_floor_is_saved_as_the_floors_already()
+    {
+        var (house, floor) = (DataSaved.Get_Curr_House(), Data_Manager.Instance!.m_Floor_Of_Room.m_Model_Key_Object);
+        Game.LookAt(-33.4f);
+        OpenTray();
+        Game.PickUp(Child.m_Base_Object);
+        Game.CarryTo(new(Data_Manager.Instance!.Get_Min_X_Room() - 1, -5.7f));
+        Game.Up();
+        Game.Step(6);
+
+        Assert.True(Child.m_Base_Object.IsInMotion);
+        Assert.Equal(floor, DataSaved_Object.Get_Object_Parent(house, Own));
+        Assert.Contains(Own, DataSaved_Object.Get_Object_All_Children(house, floor));
+    }
+
     /// <summary>The fire burns on the hearth under the mantelpiece, which answers for it there as well as on its shelf.</summary>
     [Fact]
     public void A_tap_on_the_hearth_puts_the_fire_out_and_one_on_the_shelf_lights_it_again()
