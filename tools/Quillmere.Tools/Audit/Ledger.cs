@@ -48,6 +48,12 @@ internal sealed class Ledger
         .Where(key => key.m_Type_Object != Type_Object.Character_Default_NPC && IsInHouse(key) != holders.Contains(key))
         .Select(key => $"{Name(key)} is {(holders.Contains(key) ? "in a room and on offer too" : "neither in a room nor on offer")}.");
 
+    /// <summary>Deleting a character takes it out of the list that its saved parent names, so that must be the list that names it.</summary>
+    public IEnumerable<string> Unparented() => Characters().Where(holders.Contains)
+        .Select(key => (Key: key, Holder: HolderOf(key), Parent: DataSaved_Object.Get_Object_Parent(House, key)))
+        .Where(character => character.Parent != character.Holder)
+        .Select(character => $"{Name(character.Key)} is listed by {Name(character.Holder)} but its saved parent is {Name(character.Parent)}.");
+
     /// <summary>A garment is used up by being worn or hung, a pizza by being sliced, and a character may wait in the tray.</summary>
     private static bool MayBeUsedUp(Model_Key_Object key) =>
         Utils.Check_Is_Saved_Per_House(key) || Utils.Check_Is_Hanging(key) || World.Current.Kinds.Is_Sliced(key.m_Type_Object);

@@ -18,6 +18,7 @@ public static class SaveAudit
         [
             .. ledger.Doubled(),
             .. ledger.Misplaced(),
+            .. ledger.Unparented(),
             .. ledger.Missing().Select(key => $"{Ledger.Name(key)} is in no list."),
             .. LeftoverAudit.Problems(ledger, room.AllObjects),
             .. room.AllObjects.Where(item => IsInRoom(item) && !item.m_Is_Tmp_Object && !ledger.Roots.Contains(item.m_Model_Key_Object))
