@@ -18,9 +18,14 @@ public static partial class Utils
     /// </summary>
     public static void Remove_Data_Object_But_Not_Destroy(Base_Object? item)
     {
-        if (!item.Exists())
-            return;
-        item.ChildObjects.ForEach(Remove_Data_Object_But_Not_Destroy);
+        if (item.Exists())
+            Send_Home(item, item.Root.GetAllBelow<Base_Object>().ToHashSet());
+    }
+
+    /// <param name="goingAway">Everything that the caller removes with the first object, which is whatever it holds at any depth.</param>
+    private static void Send_Home(Base_Object item, HashSet<Base_Object> goingAway)
+    {
+        item.ChildObjects.ForEach(child => Send_Home(child, goingAway));
         item.Leave_Container();
 
         var (house, key) = (DataSaved.Get_Curr_House(), item.m_Model_Key_Object);
@@ -32,11 +37,11 @@ public static partial class Utils
 
         // The default row lists what it held at first, and that is wherever the player has put it since. What was taken off it and
         // is not yet set down, in the player's grip or on its way, is still on its list but no longer below it: that goes where it
-        // lands, so the list goes home without it. What has just been sent home on its list from inside something else that goes
-        // away with it, as a plate from the pot that this table lies in too, lands nowhere and stays on the list.
-        var below = item.Root.GetAllBelow<Base_Object>().ToHashSet();
+        // lands, so the list goes home without it. What has just been sent home on its list from something else that goes away with
+        // it lands nowhere and stays on the list: a frog set beside its plate on a table that the pot takes, sent home before the
+        // plate, or a plate from the pot that this table lies in too.
         var stillListed = DataSaved_Object.Get_Object_All_Children(house, key)
-            .Where(child => Base_Drag_And_Drop.Instance?.Get_Base_Object(child) is not { } live || below.Contains(live) || live.Root.IsDoomed)
+            .Where(child => Base_Drag_And_Drop.Instance?.Get_Base_Object(child) is not { } live || goingAway.Contains(live) || live.Root.IsDoomed)
             .ToList();
         RootManager.Instance?.Reset_Data_To_Default(house, key);
         DataSaved_Object.Set_Object_All_Children(house, key, stillListed);

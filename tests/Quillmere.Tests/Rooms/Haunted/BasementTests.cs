@@ -134,6 +134,25 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
     }
 
     [Fact]
+    public void A_thing_set_beside_its_own_plate_on_a_table_left_in_the_pot_comes_back_on_the_plate()
+    {
+        // The frog goes home first, to the plate's list; the plate, sent home after it, must keep it there.
+        var (table, frog, plate) = (The(Room_Haunted_Basement_Living_Room_Table), The(Room_Haunted_Basement_Decor_Item_3),
+            The(Room_Haunted_Basement_Wood_Plate));
+        Game.Carry(frog, table.m_Collider_Hold_Drop!.Bounds.Center + new Vector2(-0.6f, 0));
+        Game.Carry(plate, table.m_Collider_Hold_Drop.Bounds.Center + new Vector2(0.6f, 0));
+        Assert.Equal([frog, plate], table.ChildObjects.Where(item => item == frog || item == plate));
+        Game.Carry(table, InThePot);
+        Assert.Equal(Room_Haunted_Basement_Melting_Pot, ContainerOf(table));
+
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Haunted_Basement_F1);
+        Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_Wood_Plate, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Decor_Item_3))));
+        Assert.Equal(Room_Haunted_Basement_Mixing_Table, ContainerOf(Assert.Single(All(Room_Haunted_Basement_Wood_Plate))));
+    }
+
+    [Fact]
     public void The_pot_refuses_a_character_and_sends_a_statue_back_to_its_own_floor()
     {
         Game.Enter(Type_Scene.Room_Haunted_F2);
