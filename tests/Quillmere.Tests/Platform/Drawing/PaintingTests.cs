@@ -141,9 +141,10 @@ public sealed class PaintingTests : EngineTest, IDisposable
             ComposeAndWait(list, sorter, sceneChanged: false);
         for (var frame = 0; frame < PatientFrames && (frame < 90 || list.PageCount > 1); frame++)
             ComposeAndWait(list, sorter, sceneChanged: frame == 0);
-        Assert.Equal(1, list.PageCount);
 
-        var before = written;
+        // On a busy machine the painting threads may still be at work after those frames.
+        var before = ComposeUntilNothingIsWritten(list, sorter, () => written);
+        Assert.Equal(1, list.PageCount);
         Show("flag");
         ComposeAndWait(list, sorter, sceneChanged: false);
         Assert.Equal((1, before), (list.Batches.ToArray().Sum(batch => batch.QuadCount), written));
