@@ -131,7 +131,8 @@ public sealed partial class Tile_Character : Component
 
     private static void Set_World_Scale(Node node, float scale) => node.LocalScale = new(scale / (node.Parent?.Scale.Y ?? 1));
 
-    private void Take_Room_Size()
+    /// <summary>Gives it, its figure and what it holds their sizes in a room, whatever it stood on before.</summary>
+    public void Take_Room_Size()
     {
         Set_World_Scale(m_Base_Object.Root, Get_Scale_Character());
         Set_World_Scale(m_Skeleton.Node, Get_Scale_Skeleton());

@@ -43,6 +43,7 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
         bottle.Set_Is_Lock_Drag(true, false);
         bottle.Do_Scale(Vector3.Zero, DissolveSeconds, () =>
         {
+            Put_Out_Characters(bottle);
             Finish_Dissolving(bottle);
             if (bottle.Get<Bottle_Color>() is { m_Color_Bottle: not Type_Bottle_Color.None and var color })
                 ShowEffect(color);
@@ -113,6 +114,19 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
     {
         Utils.Remove_Data_Object_But_Not_Destroy(item);
         item.Root.GetAllBelow<Base_Object>().ForEach(gone => gone.On_Destroy());
+    }
+
+    /// <summary>
+    /// Whoever was set on it while it shrank is never dissolved, and is put out as one let go in the pot is. It shrank with the thing,
+    /// so it takes a character's size again.
+    /// </summary>
+    private void Put_Out_Characters(Base_Object dissolved)
+    {
+        foreach (var character in dissolved.Root.GetAllBelow<Base_Object>().Where(item => item.Get_Is_Character()).ToList())
+        {
+            Spit_Out(character);
+            character.m_Tile_Character?.Take_Room_Size();
+        }
     }
 
     /// <summary>It is the floor's before it flies, because the pot keeps nothing when the room is left.</summary>

@@ -5,6 +5,9 @@ namespace Quillmere.Tests.Rooms.Haunted;
 
 public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Basement_F1)
 {
+    /// <summary>The height of the foot of a table that has fallen into the pot.</summary>
+    private const float LyingInThePot = 0.1f;
+
     private static readonly Vector2 InThePot = new(19.4f, -0.6f), OverThePot = new(19.4f, 2.5f), InTheCell = new(-27.4f, -1.9f);
     private static readonly Vector2 BelowTheFloor = new(17, -6.4f);
 
@@ -115,6 +118,32 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
         Game.Enter(Type_Scene.Home);
         Game.Enter(Type_Scene.Room_Haunted_Basement_F1);
         Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(Child.m_Base_Object));
+    }
+
+    [Fact]
+    public void A_character_set_on_a_table_while_it_dissolves_in_the_pot_is_put_out_at_its_size()
+    {
+        var (table, child) = (The(Room_Haunted_Basement_Living_Room_Table), BringOut(InThePot + new Vector2(-4, -4)));
+        var (full, top) = (table.Node.LocalScale.X, table.m_Collider_Hold_Drop!.Bounds.Center - FootOf(table));
+        var (size, figure) = (child.m_Base_Object.Root.Scale, child.m_Skeleton.Node.Scale);
+        Game.PickUp(table);
+        Game.CarryTo(OverThePot + new Vector2(0, 2));
+        Game.Up();
+
+        // While the table falls the child is held over where it comes to lie, and let go on it once it has begun to shrink.
+        Game.PickUp(child.m_Base_Object);
+        Game.CarryTo(new Vector2(FootOf(table).X, LyingInThePot) + top);
+        Game.WaitUntil(() => table.Node.LocalScale.X < full);
+        Game.Up();
+        Assert.Equal(Room_Haunted_Basement_Living_Room_Table, ContainerOf(child.m_Base_Object));
+
+        Game.Settle();
+        Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(child.m_Base_Object));
+        Assert.True(IsInHouse(child));
+        AssertNear(size.XY(), child.m_Base_Object.Root.Scale.XY());
+        AssertNear(figure.XY(), child.m_Skeleton.Node.Scale.XY());
+        Restart();
         Assert.Equal(Room_Haunted_Basement_F1, ContainerOf(Child.m_Base_Object));
     }
 
