@@ -20,6 +20,14 @@ public sealed partial class GameDriver
             throw new ArgumentException($"Scene {scene} cannot be entered.");
         WaitUntil(() => IsReady);
 
+        // A child goes from one house to another through the town. A room saves what it does as it closes, as a doorway hands the
+        // floor what it holds, in the house that is current then, which going straight on would already have made the next one.
+        if (Utils.Check_Scene_Has_Data(scene) && Engine.Stage.SceneName is not (nameof(Type_Scene.Home) or nameof(Type_Scene.Loading))
+            && Utils.Convert_Type_House_In_Town(Utils.Convert_Type_Scene_To_Type_House(scene)) != DataSaved.Get_Curr_House())
+        {
+            Enter(Type_Scene.Home);
+        }
+
         if (Data_Manager.instanceExists)
             Global_Canvas.Instance?.m_UI_Game_Play_In_Room?.Hide_UI();
         if (Utils.Check_Scene_Has_Data(scene))
