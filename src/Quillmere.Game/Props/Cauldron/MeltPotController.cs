@@ -80,8 +80,9 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
         base.OnDisable();
 
         // Its list is about to be cleared. On it are what lies in it, falling in or shrinking, and also what was taken out and is
-        // still on its way elsewhere, not yet set down: all of it goes back to its own place. A character has none and is never
-        // dissolved, so one on any of it, as on a table set in the pot, stays in the room, on the floor below where it stands.
+        // still on its way elsewhere, not yet set down: all of it goes back to its own place, and so does what was taken off any of
+        // that and is on its way too. A character has none and is never dissolved, so one on any of it, as on a table set in the
+        // pot, stays in the room, on the floor below where it stands.
         var listed = Listed_Or_Inside();
         var floor = Data_Manager.Instance!.m_Floor_Of_Room;
         foreach (var character in listed.SelectMany(item => item.Root.GetAllBelow<Base_Object>()).Where(item => item.Get_Is_Character()).ToList())
@@ -93,11 +94,28 @@ public sealed class MeltPotController : Base_Object_Lock_Sprite
         DataSaved_Object.Clear_Data_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object);
     }
 
+    /// <summary>
+    /// What lies in it or is on its list, and what was lifted off any of that, at any depth, and is not yet set down. A cake lifted
+    /// off a plate in the pot is still on the plate's list, and the plate goes home without it, for it lands elsewhere; but once the
+    /// room is left it lands nowhere, so it goes home too. It comes first, as what a thing holds goes home before the thing: taken
+    /// off the plate's list later, it would save the plate as it stands in the pot over the place that the plate was given.
+    /// </summary>
     private List<Base_Object> Listed_Or_Inside()
     {
-        var listed = DataSaved_Object.Get_Object_All_Children(DataSaved.Get_Curr_House(), m_Model_Key_Object)
+        List<Base_Object> found = [.. ChildObjects.Union(Listed_On(this))];
+        var going = new HashSet<Base_Object>();
+        while (true)
+        {
+            going.UnionWith(found.SelectMany(item => item.Root.GetAllBelow<Base_Object>()));
+            var away = going.SelectMany(Listed_On).Where(item => !going.Contains(item) && !item.Root.IsDoomed).Distinct().ToList();
+            if (away.Count == 0)
+                return found;
+            found.InsertRange(0, away);
+        }
+
+        static IEnumerable<Base_Object> Listed_On(Base_Object holder) => DataSaved_Object
+            .Get_Object_All_Children(DataSaved.Get_Curr_House(), holder.m_Model_Key_Object)
             .Select(key => Base_Drag_And_Drop.Instance?.Get_Base_Object(key)).OfType<Base_Object>();
-        return [.. ChildObjects.Union(listed)];
     }
 
     private (Color Smoke, string Ghost)? Potion_Of(Type_Bottle_Color color) => color switch

@@ -106,6 +106,32 @@ public sealed class BasementTests() : CharacterTest(Type_Scene.Room_Haunted_Base
         AssertNear(place, FootOf(The(Room_Haunted_Basement_Candy_1)));
     }
 
+    [Theory]
+    [InlineData(Room_Haunted_Basement_Cake_2, Room_Haunted_Basement_Plate_1)]
+    [InlineData(Room_Haunted_Basement_Bottle_Yellow_1, Room_Haunted_Basement_Magic_Racks)]
+    public void What_is_taken_off_a_plate_in_the_pot_and_still_on_its_way_when_the_room_is_left_goes_back_to_its_place(
+        Type_Object kind, Type_Object home)
+    {
+        var (plate, thing, place) = (The(Room_Haunted_Basement_Plate_1), The(kind), FootOf(The(kind)));
+        Game.Carry(plate, InThePot);
+        if (ContainerOf(thing) != Room_Haunted_Basement_Plate_1)
+            Game.Carry(thing, plate.m_Collider_Hold_Drop!.Bounds.Center);
+        Assert.Equal(Room_Haunted_Basement_Melting_Pot, ContainerOf(plate));
+        Assert.Equal(Room_Haunted_Basement_Plate_1, ContainerOf(thing));
+
+        // Let go below the floor, it is pushed back into the room; the room is left before it gets there. The cake's place is on the
+        // plate, which must come back to its own place on the table too.
+        Game.PickUp(thing);
+        Game.CarryTo(BelowTheFloor);
+        Game.Up();
+        Assert.True(thing.IsInMotion);
+        Game.Enter(Type_Scene.Home);
+        Game.Enter(Type_Scene.Room_Haunted_Basement_F1);
+        Game.Settle();
+        Assert.Equal(home, ContainerOf(Assert.Single(All(kind))));
+        AssertNear(place, FootOf(The(kind)));
+    }
+
     [Fact]
     public void A_character_on_a_table_set_in_the_pot_stays_in_the_room_when_the_room_is_left()
     {
