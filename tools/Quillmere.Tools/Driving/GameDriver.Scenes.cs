@@ -28,6 +28,13 @@ public sealed partial class GameDriver
             Enter(Type_Scene.Home);
         }
 
+        // A visit has one way out, which the room's buttons, doors and elevator claim before they leave: one that has begun goes first.
+        while (House_Controller.Instance is { } house && !house.Begin_Leaving())
+        {
+            var leaving = Engine.Stage.SceneName;
+            WaitUntil(() => Engine.Stage.SceneName != leaving && IsReady);
+        }
+
         if (Data_Manager.instanceExists)
             Global_Canvas.Instance?.m_UI_Game_Play_In_Room?.Hide_UI();
         if (Utils.Check_Scene_Has_Data(scene))

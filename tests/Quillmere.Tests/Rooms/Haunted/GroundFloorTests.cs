@@ -47,6 +47,21 @@ public sealed class GroundFloorTests() : CharacterTest(Type_Scene.Room_Haunted_F
         Game.Settle();
     }
 
+    /// <summary>The test driver leaves a room as its buttons and doors do, by the one way out of the visit: a ride that has begun goes first.</summary>
+    [Theory]
+    [InlineData(60)]
+    [InlineData(155)]
+    [InlineData(156)]
+    [InlineData(157)]
+    public void The_driver_going_to_the_town_as_the_elevator_rides_arrives_there(int frames)
+    {
+        Game.Tap(Game.PointAt(FootOf(The(Room_Haunted_F1_Elevator)) + new Vector2(2.46f, 2.45f)));
+        Game.Step(frames);
+        Assert.Contains("ElevatorOldDoorsClose", Game.TakeSounds());
+        Game.Enter(Type_Scene.Home);
+        Assert.Equal(Type_Scene.Home.ToString(), Game.State().Scene);
+    }
+
     [Fact]
     public void The_elevator_rides_once_and_a_tap_carries_nobody()
     {
