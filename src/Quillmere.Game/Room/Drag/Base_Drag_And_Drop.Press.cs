@@ -31,7 +31,7 @@ public sealed partial class Base_Drag_And_Drop
             return;
         }
 
-        if (m_Target_Start_Move is { m_Is_Lock_Drag: false } picked)
+        if (m_Target_Start_Move is { } picked && !Is_Held_Back(picked))
             Take_Hold_Of(picked);
         holdCheck = Tween.After(m_Time_Check_Click, Check_Is_Click_Object, this);
         m_Live_Data_Start_Drag_Drop?.Value = true;
@@ -40,7 +40,7 @@ public sealed partial class Base_Drag_And_Drop
         {
             m_Camera_Movement?.Set_Is_Moving(true);
         }
-        else if (item.m_Is_Lock_Drag)
+        else if (Is_Held_Back(item))
         {
             Set_Target_Start_Move(null);
             holdCheck.Kill();
@@ -50,6 +50,12 @@ public sealed partial class Base_Drag_And_Drop
             Begin_Drag(item);
         }
     }
+
+    /// <summary>
+    /// It is busy, or it rides on something on its way into a bin: that took the bin's mark onto it and all it holds, and what is
+    /// pulled out of it in flight would be put down with its contents still saved as binned.
+    /// </summary>
+    private static bool Is_Held_Back(Base_Object item) => item.m_Is_Lock_Drag || item.Lineage().Any(holder => holder.Get_Is_Flying_Into_Bin());
 
     /// <summary>The tray's characters are picked up through the tray itself, but not through the buttons above it.</summary>
     private bool Is_Press_For_Interface() =>

@@ -17,6 +17,9 @@ public partial class Base_Object
 
     public Recycle_Bin_Controller? m_Recycle_Bin_Move_To { get; private set; }
 
+    /// <summary>It has been let go over a bin and is thrown into it now.</summary>
+    public bool Get_Is_Flying_Into_Bin() => m_Is_In_Recycle_Bin && isTravelling;
+
     /// <summary>What carries a character is never binned.</summary>
     public bool Get_Is_In_Recycle_Bin() => m_Is_In_Recycle_Bin && !(m_Is_Has_Children && Get_Has_Character_In_Child());
 

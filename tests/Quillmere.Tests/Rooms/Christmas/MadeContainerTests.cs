@@ -56,6 +56,32 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
     }
 
     [Fact]
+    public void A_gift_riding_in_one_on_its_way_into_the_bin_cannot_be_pulled_out_and_goes_with_it()
+    {
+        var (home, place) = (ContainerOf(Book), FootOf(Book));
+        var gift = MakeGift();
+        Game.Carry(Book, gift);
+        var outer = MakeGift();
+        // Its lid off, the gift inside it can be pressed.
+        var lid = outer.ChildObjects.Single(item => item.Get_Curr_Type_Object() == House_Noel_F1_Decor_Toy_Gift_Lid_2);
+        Game.Carry(lid, new Vector2(-20, -5.2f));
+        Game.Carry(gift, outer);
+        OpenBin();
+        Game.PickUp(outer);
+        Game.CarryTo(BinSpot);
+        Game.Up();
+        Assert.True(outer.IsInMotion);
+
+        Game.Down(Game.GrabPoint(gift)!.Value);
+        Game.Glide(Game.PointAt(new Vector2(-16.7f, -5.2f)));
+        Game.Up();
+        Game.Settle();
+        Assert.False(gift.Node.IsActive);
+
+        AssertBookIsBackAfterAVisit(home, place);
+    }
+
+    [Fact]
     public void A_binned_gift_given_back_still_holds_the_book_after_a_restart()
     {
         var gift = MakeGift();
@@ -108,7 +134,9 @@ public sealed class MadeContainerTests() : RoomTest(Type_Scene.Room_Noel_Floor_1
         Assert.Single(looks);
     }
 
-    private void Bin(Base_Object item) => Game.Carry(item, FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f));
+    private Vector2 BinSpot => FootOf(The(House_Noel_F1_Recycle_Bin)) + new Vector2(0, 0.3f);
+
+    private void Bin(Base_Object item) => Game.Carry(item, BinSpot);
 
     private void AssertBookIsBackAfterAVisit(Type_Object? home, Vector2 place)
     {
