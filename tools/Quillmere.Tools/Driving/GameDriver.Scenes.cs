@@ -2,6 +2,9 @@ namespace Quillmere.Tools.Driving;
 
 public sealed partial class GameDriver
 {
+    /// <summary>Longer than any way out of a room takes to change the scene by itself, as the elevator's ride.</summary>
+    private const float WayOutSeconds = 5;
+
     /// <summary>No loading screen is up, and no scene is on its way in.</summary>
     public bool IsReady
     {
@@ -28,11 +31,16 @@ public sealed partial class GameDriver
             Enter(Type_Scene.Home);
         }
 
-        // A visit has one way out, which the room's buttons, doors and elevator claim before they leave: one that has begun goes first.
+        // A visit has one way out, which the room's buttons, doors and elevator claim before they leave: one that has begun goes first,
+        // unless it waits for the player, as the back button's question whether the game is liked does.
         while (House_Controller.Instance is { } house && !house.Begin_Leaving())
         {
-            var leaving = Engine.Stage.SceneName;
-            WaitUntil(() => Engine.Stage.SceneName != leaving && IsReady);
+            var (leaving, until) = (Engine.Stage.SceneName, Engine.Clock.Now + WayOutSeconds);
+            while (Engine.Stage.SceneName == leaving && Engine.Clock.Now < until)
+                Step();
+            if (Engine.Stage.SceneName == leaving)
+                break;
+            WaitUntil(() => IsReady);
         }
 
         if (Data_Manager.instanceExists)

@@ -36,6 +36,21 @@ public class RatingAndReminderTests
         }
     }
 
+    /// <summary>The back button's way out waits for the answer, so the test driver, which lets a way out that has begun go first, goes on.</summary>
+    [Fact]
+    public void The_driver_goes_to_the_town_while_leaving_by_the_back_button_waits_for_a_rating()
+    {
+        using var game = new GameDriver();
+        game.Enter(Type_Scene.Room_Normal_Floor_1);
+        while (game.Engine.Clock.Now < 301)
+            game.Engine.Step(0.1f);
+        game.Tap("Back");
+        Assert.True(Global_Canvas.Instance!.m_UI_Rate_App.IsRunning);
+
+        game.Enter(Type_Scene.Home);
+        Assert.Equal(Type_Scene.Home.ToString(), game.State().Scene);
+    }
+
     [Theory]
     [InlineData(0, 20, 30, null)]
     [InlineData(0, 21, 0, 0)]
