@@ -6,6 +6,9 @@ public partial class Base_Object
     private Model_Key_Object? m_Key_Floor;
     private float m_Offset_X_Floor_Room;
 
+    /// <summary>The town house, taken at load: a doorway saves in it what it hands the floor as its room closes.</summary>
+    private Type_House_In_Town m_Curr_Type_House_In_Town;
+
     /// <summary>Whether its saved state has been restored.</summary>
     public bool IsLoaded { get; private set; }
 
@@ -28,6 +31,7 @@ public partial class Base_Object
     public virtual void Create_Data()
     {
         var key = m_Model_Key_Object;
+        m_Curr_Type_House_In_Town = House;
         m_Key_Floor = Hub.m_Floor_Of_Room.m_Model_Key_Object;
         m_Offset_X_Floor_Room = Hub.m_Offset_X_Floor_Room;
 
@@ -183,14 +187,15 @@ public partial class Base_Object
         var below = ChildObjects.Where(Lists).ToList();
         var away = m_Model_Tile_Object.m_All_Children.Select(key => DragEngine?.Get_Base_Object(key))
             .OfType<Base_Object>().Where(child => !below.Contains(child)).ToList();
+        var house = m_Curr_Type_House_In_Town;
         foreach (var child in below.Concat(away))
         {
-            DataSaved_Object.Add_Object_To_All_Children(House, floor, child.m_Model_Key_Object);
-            DataSaved_Object.Set_Object_Parent(House, child.m_Model_Key_Object, floor);
+            DataSaved_Object.Add_Object_To_All_Children(house, floor, child.m_Model_Key_Object);
+            DataSaved_Object.Set_Object_Parent(house, child.m_Model_Key_Object, floor);
             float x = below.Contains(child) ? child.Root.Position.X : Root.Position.X;
-            child.Save_Position(new(x + m_Offset_X_Floor_Room, Get_Min_Y(), 0));
+            DataSaved_Object.Set_Object_Position(house, child.m_Model_Key_Object, new(x + m_Offset_X_Floor_Room, Get_Min_Y()));
         }
         if (below.Count + away.Count > 0)
-            DataSaved_Object.Clear_Data_All_Children(House, m_Model_Key_Object);
+            DataSaved_Object.Clear_Data_All_Children(house, m_Model_Key_Object);
     }
 }

@@ -110,17 +110,28 @@ public sealed class ShopTests() : RoomTest(Type_Scene.Room_Mall_Floor_1)
     }
 
     /// <summary>
-    /// What the room saves as it closes, as the dressing room hands the floor whoever is inside, is saved in the mall even when the
-    /// next room is in another house, where the same character has a place of its own: a child goes there through the town.
+    /// What the dressing room hands the floor as the room closes, whoever is inside, is saved in the mall, where the same character
+    /// has other records in another house: by the house taken as the room loaded, and by a test driver that goes to another house
+    /// through the town, as a child does.
     /// </summary>
-    [Fact]
-    public void WhoTheDressingRoomHandsOnAsThePlayerGoesToAnotherHouseIsSavedInTheMall()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhoTheDressingRoomHandsOnAsTheRoomClosesIsSavedInTheMall(bool isNextHouseChosenFirst)
     {
         var (mall, haunted, key) = (DataSaved.Get_Curr_House(), Type_House_In_Town.House_Haunted, Customer.m_Model_Key_Object);
         var elsewhere = (DataSaved_Object.Get_Object_Parent(haunted, key), DataSaved_Object.Get_Object_Position(haunted, key));
         Game.Carry(Customer, The(Room_Mall_F1_Dress_Room_Curtain));
         Assert.Equal(Room_Mall_F1_Dress_Room_Curtain, ContainerOf(Customer));
-        Game.Enter(Type_Scene.Room_Haunted_F2);
+        if (isNextHouseChosenFirst)
+        {
+            DataSaved.Set_Curr_House(haunted);
+            Game.Enter(Type_Scene.Home);
+        }
+        else
+        {
+            Game.Enter(Type_Scene.Room_Haunted_F2);
+        }
 
         Assert.Equal(Room_Mall_F1_Floor, DataSaved_Object.Get_Object_Parent(mall, key)?.m_Type_Object);
         Assert.Equal(elsewhere, (DataSaved_Object.Get_Object_Parent(haunted, key), DataSaved_Object.Get_Object_Position(haunted, key)));
