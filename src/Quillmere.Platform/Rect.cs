@@ -32,7 +32,9 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     /// <summary>Edges count as inside.</summary>
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Rect other) => Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+    /// <remarks>All four sides are compared, with no branch between them: a search through a crowd makes many of these tests, and their
+    /// outcomes are too mixed for the processor to guess.</remarks>
+    public bool Overlaps(Rect other) => (Min.X <= other.Max.X) & (other.Min.X <= Max.X) & (Min.Y <= other.Max.Y) & (other.Min.Y <= Max.Y);
 
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quillmere.Platform.Physics;
 
 internal readonly record struct CellRange(int Left, int Bottom, int Right, int Top);
@@ -11,6 +13,9 @@ internal sealed class ColliderGrid
     private const int OutermostCell = 128;
 
     private readonly Dictionary<(int X, int Y), List<Collider>> cells = [];
+
+    /// <summary>The places in a cell of the colliders that a search takes.</summary>
+    private int[] picks = new int[16];
 
     public void File(Collider collider)
     {
@@ -43,6 +48,11 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Replaces the list's contents with the colliders whose bounds overlap the area, in no order that callers may rely on.</summary>
+    /// <remarks>
+    /// A cell's colliders are tested without a branch on the outcome, which is noted in <see cref="picks"/> instead. In a small room
+    /// the processor learns the outcomes, but in a crowd of thousands they follow no pattern that it can hold, and its wrong guesses
+    /// would make each search cost more the larger the crowd.
+    /// </remarks>
     public void FindNear(Rect area, List<Collider> found)
     {
         found.Clear();
@@ -53,13 +63,20 @@ internal sealed class ColliderGrid
             {
                 if (!cells.TryGetValue((x, y), out var cell))
                     continue;
-                foreach (var collider in cell)
+                var members = CollectionsMarshal.AsSpan(cell);
+                if (picks.Length < members.Length)
+                    picks = new int[2 * members.Length];
+                int count = 0;
+                for (int i = 0; i < members.Length; i++)
                 {
                     // A collider in several cells is taken from the first that it shares with the area.
-                    var own = collider.Cells!.Value;
-                    if (x == Math.Max(own.Left, range.Left) && y == Math.Max(own.Bottom, range.Bottom) && collider.Bounds.Overlaps(area))
-                        found.Add(collider);
+                    var own = members[i].Cells!.Value;
+                    bool isFirstShared = (x == Math.Max(own.Left, range.Left)) & (y == Math.Max(own.Bottom, range.Bottom));
+                    picks[count] = i;
+                    count += isFirstShared & members[i].Bounds.Overlaps(area) ? 1 : 0;
                 }
+                foreach (var i in picks.AsSpan(0, count))
+                    found.Add(members[i]);
             }
         }
     }

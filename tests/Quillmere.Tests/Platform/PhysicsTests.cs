@@ -6,12 +6,16 @@ public sealed class PhysicsTests : EngineTest
     public void A_ray_hits_what_it_starts_in_then_the_nearest_and_sees_this_frames_moves()
     {
         var far = Square("far", 9, 9);
+        var shifted = Square("shifted", 1.5f, 1.5f);
         Square("near", 0, -2);
         Square("around", 0, 0);
         Square("other layer", 0, -1).Node.Layer = 3;
         Square("cup", 0, 0).Points = [new(-2, 1), new(-2, -8), new(2, -8), new(2, 1), new(1, 1), new(1, -7), new(-1, -7), new(-1, 1)];
         Engine.Step();
+        Assert.Equal([shifted], Engine.Physics.At(new(1.2f, 1.5f)));
         far.Node.Position = new(0, -5, 0);
+        shifted.Node.Position = new(2.2f, 1.5f, 0);
+        Assert.Equal([shifted], Engine.Physics.At(new(2.6f, 1.5f)));
 
         var hits = Engine.Physics.CastRay(Vector2.Zero, -Vector2.UnitY, 100, mask: 1);
         Assert.Equal(["around", "near", "far", "cup"], hits.Select(hit => hit.Collider.Node.Name));
