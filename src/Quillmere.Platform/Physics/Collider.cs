@@ -48,6 +48,9 @@ public sealed class Collider : Component
     /// <summary>The grid cells under which it is filed.</summary>
     internal CellRange? Cells { get; set; }
 
+    /// <summary>The grid's lists for those cells, column by column, and perhaps some spare places after them.</summary>
+    internal List<Collider>[] FiledIn { get; set; } = [];
+
     internal bool AwaitsContactTest { get; set; }
 
     /// <summary>The number of the latest contact test that found it among the tested collider's contacts.</summary>

@@ -24,14 +24,16 @@ internal sealed class ColliderGrid
             return;
         Remove(collider);
         collider.Cells = range;
-        for (int x = range.Left; x <= range.Right; x++)
+        int count = (range.Right - range.Left + 1) * (range.Top - range.Bottom + 1);
+        if (collider.FiledIn.Length < count)
+            collider.FiledIn = new List<Collider>[count];
+        for (int i = 0; i < count; i++)
         {
-            for (int y = range.Bottom; y <= range.Top; y++)
-            {
-                if (!cells.TryGetValue((x, y), out var cell))
-                    cells[(x, y)] = cell = [];
-                cell.Add(collider);
-            }
+            var at = CellAt(range, i);
+            if (!cells.TryGetValue(at, out var cell))
+                cells[at] = cell = [];
+            cell.Add(collider);
+            collider.FiledIn[i] = cell;
         }
     }
 
@@ -40,19 +42,11 @@ internal sealed class ColliderGrid
         if (collider.Cells is not { } range)
             return;
         collider.Cells = null;
-        for (int x = range.Left; x <= range.Right; x++)
-        {
-            for (int y = range.Bottom; y <= range.Top; y++)
-                cells[(x, y)].Remove(collider);
-        }
+        foreach (var cell in FiledIn(collider, range))
+            cell.Remove(collider);
     }
 
     /// <summary>Replaces the list's contents with the colliders whose bounds overlap the area, in no order that callers may rely on.</summary>
-    /// <remarks>
-    /// A cell's colliders are tested without a branch on the outcome, which is noted in <see cref="picks"/> instead. In a small room
-    /// the processor learns the outcomes, but in a crowd of thousands they follow no pattern that it can hold, and its wrong guesses
-    /// would make each search cost more the larger the crowd.
-    /// </remarks>
     public void FindNear(Rect area, List<Collider> found)
     {
         found.Clear();
@@ -61,24 +55,58 @@ internal sealed class ColliderGrid
         {
             for (int y = range.Bottom; y <= range.Top; y++)
             {
-                if (!cells.TryGetValue((x, y), out var cell))
-                    continue;
-                var members = CollectionsMarshal.AsSpan(cell);
-                if (picks.Length < members.Length)
-                    picks = new int[2 * members.Length];
-                int count = 0;
-                for (int i = 0; i < members.Length; i++)
-                {
-                    // A collider in several cells is taken from the first that it shares with the area.
-                    var own = members[i].Cells!.Value;
-                    bool isFirstShared = (x == Math.Max(own.Left, range.Left)) & (y == Math.Max(own.Bottom, range.Bottom));
-                    picks[count] = i;
-                    count += isFirstShared & members[i].Bounds.Overlaps(area) ? 1 : 0;
-                }
-                foreach (var i in picks.AsSpan(0, count))
-                    found.Add(members[i]);
+                if (cells.TryGetValue((x, y), out var cell))
+                    Take(cell, x, y, area, range, found);
             }
         }
+    }
+
+    /// <summary>Replaces the list's contents with the colliders whose bounds overlap those of a filed collider, itself among them.</summary>
+    /// <remarks>Its own cells are the ones to search, and it keeps them, so they need not be looked up.</remarks>
+    public void FindNear(Collider collider, List<Collider> found)
+    {
+        found.Clear();
+        var range = collider.Cells!.Value;
+        var filedIn = FiledIn(collider, range);
+        for (int i = 0; i < filedIn.Length; i++)
+        {
+            var (x, y) = CellAt(range, i);
+            Take(filedIn[i], x, y, collider.Bounds, range, found);
+        }
+    }
+
+    /// <summary>Adds the colliders of a cell that overlap the area, but those that an earlier cell of the area holds as well.</summary>
+    /// <remarks>
+    /// They are tested without a branch on the outcome, which is noted in <see cref="picks"/> instead. In a small room the processor
+    /// learns the outcomes, but in a crowd of thousands they follow no pattern that it can hold, and its wrong guesses would make each
+    /// search cost more the larger the crowd.
+    /// </remarks>
+    private void Take(List<Collider> cell, int x, int y, Rect area, CellRange range, List<Collider> found)
+    {
+        var members = CollectionsMarshal.AsSpan(cell);
+        if (picks.Length < members.Length)
+            picks = new int[2 * members.Length];
+        int count = 0;
+        for (int i = 0; i < members.Length; i++)
+        {
+            // A collider in several cells is taken from the first that it shares with the area.
+            var own = members[i].Cells!.Value;
+            bool isFirstShared = (x == Math.Max(own.Left, range.Left)) & (y == Math.Max(own.Bottom, range.Bottom));
+            picks[count] = i;
+            count += isFirstShared & members[i].Bounds.Overlaps(area) ? 1 : 0;
+        }
+        foreach (var i in picks.AsSpan(0, count))
+            found.Add(members[i]);
+    }
+
+    private static Span<List<Collider>> FiledIn(Collider collider, CellRange range) =>
+        collider.FiledIn.AsSpan(0, (range.Right - range.Left + 1) * (range.Top - range.Bottom + 1));
+
+    /// <summary>The cells of a range are counted column by column.</summary>
+    private static (int X, int Y) CellAt(CellRange range, int index)
+    {
+        int height = range.Top - range.Bottom + 1;
+        return (range.Left + index / height, range.Bottom + index % height);
     }
 
     private static CellRange RangeOf(Rect area) => new(CellOf(area.Min.X), CellOf(area.Min.Y), CellOf(area.Max.X), CellOf(area.Max.Y));

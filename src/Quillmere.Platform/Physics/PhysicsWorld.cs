@@ -110,7 +110,7 @@ public sealed partial class PhysicsWorld
         }
 
         // Only the new overlaps are put in order, rather than all that is near, which in a crowd is most of it.
-        grid.FindNear(collider.Bounds, near);
+        grid.FindNear(collider, near);
         var firstEnter = enters.Count;
         foreach (var other in near)
         {
