@@ -11,7 +11,10 @@ internal sealed record Figure(string Name, double Value, double? Limit = null)
     public double Value { get; } = Math.Round(Value, 3);
 
     /// <summary>The median milliseconds of each action. They take turns, so that a busy machine slows them all alike.</summary>
-    public static double[] Time(int rounds, params Action[] actions)
+    public static double[] Time(int rounds, params Action[] actions) => Array.ConvertAll(TimeRounds(rounds, actions), Median);
+
+    /// <summary>The milliseconds of each action in every round, for <see cref="MedianRatio"/> of two of them.</summary>
+    public static double[][] TimeRounds(int rounds, params Action[] actions)
     {
         for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
             Array.ForEach(actions, action => action());
@@ -26,7 +29,7 @@ internal sealed record Figure(string Name, double Value, double? Limit = null)
                 times[i][round] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             }
         }
-        return Array.ConvertAll(times, Median);
+        return times;
     }
 
     public static double Median(IEnumerable<double> times)

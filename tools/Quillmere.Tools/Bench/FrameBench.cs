@@ -18,12 +18,12 @@ internal static unsafe class FrameBench
         var sorter = new DrawSorter(engine);
         engine.Drawing += () => painter.Compose(sorter);
 
-        var times = Figure.Time(Rounds, Frame, BareFrame, () => engine.Step());
+        var times = Figure.TimeRounds(Rounds, Frame, BareFrame, () => engine.Step());
         return
         [
-            new($"frame of {Sprites} sprites on the {SDL_GetRendererName(window.Renderer)} renderer, ms", times[0]),
-            new("frame / bare SDL loop", times[0] / times[1], 1.25),
-            new("update, sorting and batching, ms", times[2], 2),
+            new($"frame of {Sprites} sprites on the {SDL_GetRendererName(window.Renderer)} renderer, ms", Figure.Median(times[0])),
+            new($"frame / bare SDL loop, median of {Rounds} pairs", Figure.MedianRatio(times[0], times[1]), 1.25),
+            new("update, sorting and batching, ms", Figure.Median(times[2]), 2),
             new("batches", painter.List.Batches.Length),
             new($"bytes allocated by {Rounds} idle frames", Figure.BytesAllocatedBy(Frame, Rounds), 0),
         ];

@@ -55,11 +55,11 @@ internal sealed unsafe class RoomBench(GameDriver game, WindowPainter painter, W
         var counts = (few.Objects.Count, many.Objects.Count);
 
         // Six frames hold exactly five fixed steps, so every round does the same work.
-        var times = Figure.Time(CrowdRounds, () => few.Step(6), () => many.Step(6));
+        var times = Figure.TimeRounds(CrowdRounds, () => few.Step(6), () => many.Step(6));
         return
         [
-            new($"update of {room} with its {counts.Item1} objects, ms", times[0] / 6),
-            new($"update of {room} with {counts.Item2} objects / that", times[1] / times[0], 12),
+            new($"update of {room} with its {counts.Item1} objects, ms", Figure.Median(times[0]) / 6),
+            new($"update of {room} with {counts.Item2} objects / that, median of {CrowdRounds} pairs", Figure.MedianRatio(times[1], times[0]), 12),
         ];
     }
 

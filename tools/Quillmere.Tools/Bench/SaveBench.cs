@@ -25,8 +25,12 @@ internal static class SaveBench
         SqliteParameter name = write.Parameters.AddWithValue("$name", ""), value = write.Parameters.AddWithValue("$value", "");
 
         var count = 0;
-        var times = Figure.Time(Rounds, SaveOne, WriteOne);
-        return [new("saved value, ms", times[0]), new("saved value / bare SQLite write", times[0] / times[1], 2)];
+        var times = Figure.TimeRounds(Rounds, SaveOne, WriteOne);
+        return
+        [
+            new("saved value, ms", Figure.Median(times[0])),
+            new($"saved value / bare SQLite write, median of {Rounds} pairs", Figure.MedianRatio(times[0], times[1]), 2),
+        ];
 
         void SaveOne()
         {

@@ -11,8 +11,12 @@ internal static class UpdateBench
         Engine few = Crowd(Few), many = Crowd(10 * Few);
 
         // Six frames hold exactly five fixed steps, so every round does the same work.
-        var times = Figure.Time(Rounds, () => SixFrames(few), () => SixFrames(many));
-        return [new($"update of {Few} moving colliders, ms", times[0] / 6), new("ten times as many / that", times[1] / times[0], 12)];
+        var times = Figure.TimeRounds(Rounds, () => SixFrames(few), () => SixFrames(many));
+        return
+        [
+            new($"update of {Few} moving colliders, ms", Figure.Median(times[0]) / 6),
+            new($"ten times as many / that, median of {Rounds} pairs", Figure.MedianRatio(times[1], times[0]), 12),
+        ];
     }
 
     private static void SixFrames(Engine engine)
