@@ -21,13 +21,17 @@ public static class SaveAudit
             .. ledger.Unparented(),
             .. ledger.Missing().Select(key => $"{Ledger.Name(key)} is in no list."),
             .. LeftoverAudit.Problems(ledger, room.AllObjects),
-            .. room.AllObjects.Where(item => IsInRoom(item) && !item.m_Is_Tmp_Object && !ledger.Roots.Contains(item.m_Model_Key_Object))
+            .. room.AllObjects.Where(item => IsInRoom(item) && !item.m_Is_Tmp_Object && !IsBeingEaten(item) && !ledger.Roots.Contains(item.m_Model_Key_Object))
                 .Select(item => ProblemOf(item, ledger.HolderOf(item.m_Model_Key_Object))).OfType<string>(),
             .. Engine.Current.Stage.FindAll<Base_Object>().Where(item => item.IsLoaded && IsInRoom(item))
                 .CountBy(item => item.m_Model_Key_Object).Where(copies => copies.Value > 1)
                 .Select(copies => $"{Ledger.Name(copies.Key)} is in the room {copies.Value} times."),
         ];
     }
+
+    /// <summary>Food at an eater's mouth already counts as eaten: the save has it back where the next visit will find it.</summary>
+    private static bool IsBeingEaten(Base_Object item) =>
+        item.Get_Is_Lock_Drag() && item.Get_Part_Of_Anim_Character()?.m_Tile_Character is { m_Is_Eating_Food: true };
 
     private static bool IsInRoom(Base_Object item) => item.Node.IsActive && item.m_Tile_Character?.Get_Is_In_UI_Real() != true;
 

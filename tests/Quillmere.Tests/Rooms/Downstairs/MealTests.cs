@@ -74,6 +74,25 @@ public sealed class MealTests : CharacterTest
         Assert.Single(Game.Objects, item => item.Get_Curr_Type_Object() == Food_Bread);
     }
 
+    [Fact]
+    public void A_meal_shut_in_the_fridge_waits_for_the_door_to_open_and_then_ends()
+    {
+        var (child, door, pancake) = (BringOut(), The(Room_Normal_F1_Door_Lower_Refrigerator), The(Room_Normal_F1_Pancake));
+        var table = The(Room_Normal_F1_Living_Room_Table);
+        Tap_Each(door);
+        Game.Carry(table, door);
+        Game.Carry(child.m_Base_Object, table);
+        Assert.Equal((Room_Normal_F1_Door_Lower_Refrigerator, Room_Normal_F1_Living_Room_Table), (ContainerOf(table), ContainerOf(child.m_Base_Object)));
+        Offer(pancake, child.m_Pos_Mouth);
+        Game.Wait(0.6f);
+        Game.Tap(door);
+        Assert.True(child.m_Base_Object.IsOutOfSight && pancake.Exists() && child.m_Is_Eating_Food);
+
+        Tap_Each(door);
+        Game.Wait(3);
+        Assert.False(pancake.Exists());
+    }
+
     private void Feed(Tile_Character eater, Base_Object food)
     {
         Offer(food, eater.m_Pos_Mouth);
