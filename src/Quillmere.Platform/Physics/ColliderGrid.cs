@@ -24,7 +24,7 @@ internal sealed class ColliderGrid
             return;
         Remove(collider);
         collider.Cells = range;
-        int count = (range.Right - range.Left + 1) * (range.Top - range.Bottom + 1);
+        int count = CountOf(range);
         if (collider.FiledIn.Length < count)
             collider.FiledIn = new List<Collider>[count];
         for (int i = 0; i < count; i++)
@@ -99,8 +99,9 @@ internal sealed class ColliderGrid
             found.Add(members[i]);
     }
 
-    private static Span<List<Collider>> FiledIn(Collider collider, CellRange range) =>
-        collider.FiledIn.AsSpan(0, (range.Right - range.Left + 1) * (range.Top - range.Bottom + 1));
+    private static Span<List<Collider>> FiledIn(Collider collider, CellRange range) => collider.FiledIn.AsSpan(0, CountOf(range));
+
+    private static int CountOf(CellRange range) => (range.Right - range.Left + 1) * (range.Top - range.Bottom + 1);
 
     /// <summary>The cells of a range are counted column by column.</summary>
     private static (int X, int Y) CellAt(CellRange range, int index)

@@ -30,8 +30,11 @@ public static class SaveAudit
     }
 
     /// <summary>Food at an eater's mouth already counts as eaten: the save has it back where the next visit will find it.</summary>
-    private static bool IsBeingEaten(Base_Object item) =>
-        item.Get_Is_Lock_Drag() && item.Get_Part_Of_Anim_Character()?.m_Tile_Character is { m_Is_Eating_Food: true };
+    public static bool IsBeingEaten(Base_Object item) => EaterOf(item) is not null;
+
+    /// <summary>The character at whose mouth the food is, in a meal under way.</summary>
+    public static Tile_Character? EaterOf(Base_Object item) =>
+        item.Get_Is_Lock_Drag() && item.Get_Part_Of_Anim_Character()?.m_Tile_Character is { m_Is_Eating_Food: true } eater ? eater : null;
 
     private static bool IsInRoom(Base_Object item) => item.Node.IsActive && item.m_Tile_Character?.Get_Is_In_UI_Real() != true;
 

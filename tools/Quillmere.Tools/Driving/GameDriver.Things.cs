@@ -116,8 +116,7 @@ public sealed partial class GameDriver
     /// Food at the mouth of an eater who is shut away behind a door. The meal waits with the eater's animation, which nothing plays
     /// while it is out of sight, and ends once the door is opened again.
     /// </summary>
-    private static bool IsWaitingMeal(Base_Object item) =>
-        item.Get_Part_Of_Anim_Character()?.m_Tile_Character is { m_Is_Eating_Food: true } eater && eater.m_Base_Object.IsOutOfSight;
+    private static bool IsWaitingMeal(Base_Object item) => SaveAudit.EaterOf(item)?.m_Base_Object.IsOutOfSight == true;
 
     private static Rect GrabBounds(Base_Object item) =>
         item.Node.Children.Select(child => child.Get<Collider_Drag_Object>()?.m_Collider)
