@@ -36,7 +36,7 @@ internal sealed partial class Sheet
         return [.. picture.Descendants().Where(IsMark).Select(element => ReadMark(picture, element))];
     }
 
-    /// <summary>What would be drawn wrongly without a word: unknown colours, dangling references, forbidden elements.</summary>
+    /// <summary>What would be drawn wrongly without a word: unknown colours, dangling references, forbidden elements, glows that grey.</summary>
     public IEnumerable<ContentException> Lint()
     {
         if (SyntaxError is not null)
@@ -46,7 +46,8 @@ internal sealed partial class Sheet
             .Concat(Forbidden.Where(tag => tag == element.Name.LocalName).Select(tag => $"<{tag}> is not allowed in a sheet"))
             .Concat(ClassesOf(element).Where(name => !styles.Defines(name)).Select(name => $"class: '{name}' is not in the palette"))
             .Concat(ReferencesOf(element).Where(id => !byId.ContainsKey(id)).Select(id => $"href: this sheet has no '{id}'"))
-            .Select(message => Error(element, message)));
+            .Select(message => Error(element, message)))
+            .Concat(Veils());
     }
 
     private static bool IsMark(XElement element) => element.Attribute(Mark.Attribute) is not null;

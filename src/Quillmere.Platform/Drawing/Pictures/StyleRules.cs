@@ -15,6 +15,12 @@ internal sealed partial class StyleRules
 
     public bool Defines(string className) => rules.Any(rule => rule.Classes.Contains(className));
 
+    /// <summary>The value that these classes give a property, the last rule winning, or null when none sets it.</summary>
+    public string? ValueOf(IReadOnlyCollection<string> classes, string property) => rules
+        .Where(rule => rule.Classes.Any(classes.Contains))
+        .SelectMany(rule => Declaration().Matches(rule.Text, rule.Text.IndexOf('{')))
+        .LastOrDefault(declaration => declaration.Groups[1].Value == property)?.Groups[2].Value.Trim();
+
     public string For(IReadOnlySet<string> classes) =>
         string.Concat(rules.Where(rule => rule.Classes.Length == 0 || rule.Classes.Any(classes.Contains)).Select(rule => rule.Text));
 
@@ -23,6 +29,9 @@ internal sealed partial class StyleRules
 
     [GeneratedRegex(@"([^{}]+)\{[^}]*\}")]
     private static partial Regex Rule();
+
+    [GeneratedRegex(@"([\w-]+)\s*:\s*([^;}]+)")]
+    private static partial Regex Declaration();
 
     [GeneratedRegex(@"\.([\w-]+)")]
     private static partial Regex ClassName();

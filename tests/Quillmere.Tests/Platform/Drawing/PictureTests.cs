@@ -41,6 +41,35 @@ public class PictureTests
         Assert.Contains(sheet.Library.Check(), error => error.Line == 3 && error.Problem.Contains(problem));
     }
 
+    /// <summary>
+    /// A glow laid over the wall as a see-through yellow greys it, however it is spelled. Light drawn from a gradient is added instead, and a
+    /// shadow, a pane of glass or a whole picture faded as one are no glow.
+    /// </summary>
+    [Theory]
+    [InlineData("<circle r='100' fill='#ffd95e' fill-opacity='.22'/>", true)]
+    [InlineData("<use href='#halo' transform='translate(0 -104)'/>", true)]
+    [InlineData("<g fill='#fff2a8'><ellipse rx='90' ry='20' opacity='.2'/></g>", true)]
+    [InlineData("<circle r='100' fill='#533a4c' fill-opacity='.14'/>", false)]
+    [InlineData("<circle r='100' fill='#d8f1fb' fill-opacity='.35'/>", false)]
+    [InlineData("<circle r='100' fill='#ffd95e'/>", false)]
+    [InlineData("<g opacity='.3'><circle r='100' fill='#ffd95e'/></g>", false)]
+    [InlineData("<circle r='100' fill='url(#light)'/>", false)]
+    public void A_glow_painted_as_a_see_through_veil_is_refused_by_its_pictures_name(string glow, bool refused)
+    {
+        using var sheet = new SheetFolder($$"""
+            <style>.veil{fill:#ffd95e;fill-opacity:.22;stroke:none}</style>
+            <defs><g id="halo"><circle class="veil" r="100"/></g>
+              <radialGradient id="light"><stop offset="0" stop-color="#ffe3a0" stop-opacity=".5"/><stop offset="1" stop-color="#ffb85c" stop-opacity="0"/></radialGradient></defs>
+            <g id="sconce" class="red">{{glow}}<circle r="30"/></g>
+            """);
+
+        var veils = sheet.Library.Check().Where(error => error.Problem.Contains("veil")).ToList();
+        if (refused)
+            Assert.Matches("^'sconce' paints a glow as a see-through yellow veil, .*: draw it as light, .* drawn with blend: add$", Assert.Single(veils).Problem);
+        else
+            Assert.Empty(veils);
+    }
+
     [Fact]
     public void Text_wraps_between_words_and_composes_its_accents()
     {
