@@ -34,6 +34,38 @@ public sealed class LampLightTests
         AssertLitWhileOn(game);
     }
 
+    /// <summary>A cooker's flames light what stands about it while it is on, and go out with it, also after a restart.</summary>
+    [Theory]
+    [InlineData(Type_Scene.Room_Normal_Floor_1)]
+    [InlineData(Type_Scene.Room_Haunted_F1)]
+    public void A_cookers_flames_give_light_only_while_it_is_on(Type_Scene scene)
+    {
+        using var game = new GameDriver();
+        game.Enter(scene);
+        game.Settle();
+        AssertCookersLitWhileOn(game, Status_Object.Off);
+
+        game.Engine.Stage.FindAll<Auto_Cook_Controller>().ForEach(cooker => cooker.On_Item_Click());
+        game.Settle();
+        AssertCookersLitWhileOn(game, Status_Object.On);
+
+        game.Restart();
+        game.Enter(scene);
+        game.Settle();
+        AssertCookersLitWhileOn(game, Status_Object.On);
+    }
+
+    private static void AssertCookersLitWhileOn(GameDriver game, Status_Object status)
+    {
+        var cookers = game.Engine.Stage.FindAll<Auto_Cook_Controller>().FindAll(cooker => cooker.m_Obj_Light.Length > 0);
+        Assert.NotEmpty(cookers);
+        Assert.All(cookers, cooker =>
+        {
+            Assert.Equal(status, cooker.m_Status_Object);
+            Assert.All(cooker.m_Obj_Light, light => Assert.Equal(status == Status_Object.On, light.IsActive));
+        });
+    }
+
     /// <summary>
     /// Light is added to what is behind it, so switching a lamp on may change the lamp's own pictures but darkens no pixel about them, as a
     /// see-through yellow laid over the hall's purple arch did.

@@ -6,6 +6,9 @@ public class Auto_Cook_Controller : Component
     public SpriteRenderer[] m_All_Sprite_Changes = [];
     public SoundSource? m_AudioSource;
 
+    /// <summary>The light of its flames, shown while it is On.</summary>
+    public Node[] m_Obj_Light = [];
+
     private Model_Key_Object? m_Model_Key_Object;
 
     public Status_Object m_Status_Object { get; private set; } = Status_Object.Off;
@@ -20,6 +23,8 @@ public class Auto_Cook_Controller : Component
     {
         m_AudioSource.Loop_While(m_Status_Object == Status_Object.On, "Electric Stove Open");
         m_All_Sprite_Changes.Show(StatePictures.Get(m_Model_Key_Object, (int)m_Status_Object));
+        foreach (var light in m_Obj_Light)
+            light.SetActive(m_Status_Object == Status_Object.On);
     }
 
     /// <summary>Shows it as On exactly when it holds something, without saving that.</summary>
