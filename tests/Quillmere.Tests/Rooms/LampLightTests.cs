@@ -7,15 +7,7 @@ namespace Quillmere.Tests.Rooms;
 public sealed class LampLightTests
 {
     [Theory]
-    [InlineData(Type_Scene.Room_Normal_Floor_1)]
-    [InlineData(Type_Scene.Room_Normal_Floor_2)]
-    [InlineData(Type_Scene.Room_Haunted_Gate_F1)]
-    [InlineData(Type_Scene.Room_Haunted_F1)]
-    [InlineData(Type_Scene.Room_Haunted_F2)]
-    [InlineData(Type_Scene.Room_Haunted_Basement_F1)]
-    [InlineData(Type_Scene.Room_Haunted_Backyard_F1)]
-    [InlineData(Type_Scene.Room_Mall_Floor_1)]
-    [InlineData(Type_Scene.Room_Noel_Floor_1)]
+    [MemberData(nameof(OpeningTests.Rooms), MemberType = typeof(OpeningTests))]
     public void Every_lamps_light_shines_while_it_is_on_also_after_a_switch_and_a_restart(Type_Scene scene)
     {
         using var game = new GameDriver();
@@ -71,15 +63,7 @@ public sealed class LampLightTests
     /// see-through yellow laid over the hall's purple arch did.
     /// </summary>
     [Theory]
-    [InlineData(Type_Scene.Room_Normal_Floor_1)]
-    [InlineData(Type_Scene.Room_Normal_Floor_2)]
-    [InlineData(Type_Scene.Room_Haunted_Gate_F1)]
-    [InlineData(Type_Scene.Room_Haunted_F1)]
-    [InlineData(Type_Scene.Room_Haunted_F2)]
-    [InlineData(Type_Scene.Room_Haunted_Basement_F1)]
-    [InlineData(Type_Scene.Room_Haunted_Backyard_F1)]
-    [InlineData(Type_Scene.Room_Mall_Floor_1)]
-    [InlineData(Type_Scene.Room_Noel_Floor_1)]
+    [MemberData(nameof(OpeningTests.Rooms), MemberType = typeof(OpeningTests))]
     public void Switching_a_lamp_on_darkens_nothing_about_it(Type_Scene scene)
     {
         using var game = new GameDriver();
