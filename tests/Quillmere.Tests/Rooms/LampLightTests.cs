@@ -124,7 +124,9 @@ public sealed class LampLightTests
            let light = lamp.Node.Get<Light_OnClick>()
            let sprite = lamp.m_Sprite
            where light is not null && sprite is not null
-           let lights = sprite.Node.GetAllBelow<SpriteRenderer>().FindAll(renderer => renderer.Blend == Blend.Add)
+           // Its light is drawn with its picture, or, laid on the wall, beside it.
+           let lights = sprite.Node.GetAllBelow<SpriteRenderer>().Union(light.m_Obj_Light.SelectMany(node => node.GetAllBelow<SpriteRenderer>()))
+               .Where(renderer => renderer.Blend == Blend.Add).ToList()
            where lights.Count > 0
            select (lamp, light, lights),
     ];
